@@ -1,0 +1,9 @@
+namespace Vembleton.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,33 @@
+namespace Vembleton.Platform;
+
+/// <summary>The window's drawing area in pixels, with the origin at the bottom left.</summary>
+public static class Screen
+{
+    /// <summary>Raised before the first frame at the new size.</summary>
+    public static event Action? Resized;
+
+    public static int Width { get; private set; } = 1280;
+
+    public static int Height { get; private set; } = 720;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => (float)Width / Height;
+
+    public static ScreenOrientation Orientation => Width >= Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
+
+    /// <summary>The share of the screen that no notch or bezel covers, as a device profile may report it.</summary>
+    public static Rect SafeFraction { get; set; } = new(0, 0, 1, 1);
+
+    public static Rect SafeArea => new(SafeFraction.Min * Size, SafeFraction.Size * Size);
+
+    /// <summary>Called by the host.</summary>
+    public static void Resize(int width, int height)
+    {
+        if (width > 0 && height > 0 && (width, height) != (Width, Height))
+        {
+            (Width, Height) = (width, height);
+            Resized?.Invoke();
+        }
+    }
+}

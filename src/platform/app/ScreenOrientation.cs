@@ -1,0 +1,7 @@
+namespace Vembleton.Platform;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

@@ -1,0 +1,7 @@
+namespace Vembleton.Platform;
+
+/// <summary>Work that ends on a later frame, which a routine can wait for.</summary>
+public interface IPending
+{
+    bool IsDone { get; }
+}
