@@ -1,0 +1,10 @@
+namespace Vembleton.Platform;
+
+/// <summary>The store that an edition is sold in.</summary>
+public enum AppStore
+{
+    iOS,
+    tvOS,
+    GooglePlay,
+    Amazon,
+}

@@ -1,0 +1,11 @@
+namespace Vembleton.Platform;
+
+/// <summary>The kinds of system that the game tells apart.</summary>
+public enum RuntimePlatform
+{
+    MacEditor,
+    WindowsEditor,
+    iPhone,
+    Android,
+    tvOS,
+}
