@@ -1,0 +1,8 @@
+namespace Vembleton.Game;
+
+/// <summary>Alphabetical, in the player's language.</summary>
+public sealed class SortCharactersByName : IComparer<Character>
+{
+    public int Compare(Character? a, Character? b) =>
+        string.Compare(a?.GetCharacterName(), b?.GetCharacterName(), StringComparison.InvariantCulture);
+}
