@@ -1,0 +1,9 @@
+namespace Vembleton.Game;
+
+/// <summary>Names the world type that lane builders and movers dress themselves for.</summary>
+public sealed class WorldSet : Component
+{
+    public string worldType = "";
+
+    protected override void OnCreated() => LaneContext.World.OrNull()?.worldType = worldType;
+}

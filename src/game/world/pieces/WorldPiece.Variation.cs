@@ -1,0 +1,67 @@
+namespace Vembleton.Game;
+
+public sealed partial class WorldPiece
+{
+    /// <summary>One look of a piece, with the settings that the mover or lane wearing it reads.</summary>
+    public sealed partial class Variation
+    {
+        public string Name = "";
+        public float VariationSelectionWeighting = 1;
+        public int ScoreRequiredBeforePossible = -1;
+        public QAnimation Animation = new();
+        public QAnimation? AnimationSwitch;
+        public bool OverrideAnimationNext;
+
+        // Lanes
+        public bool SpawnRapids = true;
+        public bool SpawnBirds = true;
+        public SoundClip? StampedeSound;
+
+        // Logs and ice floes
+        public int LogWidth = 1;
+        public float LogExtraPlayerY;
+        public Vector3[] IceFloeHoles = [];
+        public bool IsIceberg;
+
+        // Vehicles
+        public Vector3 HitboxScale;
+        public bool IsUniqueVehicle;
+        public bool IsFlatVehicle;
+        public string[] ExtraSetupFunctions = [];
+        public string[] Behaviours = [];
+        [Names("pool-keys")] public string[] PooledItemsToAdd = [];
+
+        // The engine loop and the horn
+        public bool PlayCarLoop = true;
+        public SoundClip? ReplacementSound1;
+        public float EngineSoundChance = 1;
+        public bool PlayCarHorn = true;
+        public SoundClip? ReplacementSound2;
+        public float MinHornCooldown = 1;
+        public float MaxHornCooldown = 20;
+
+        // Vehicles that bounce along
+        public bool Bounces;
+        public float BounceHeight;
+        public float BouncePasrPause;
+        public float BouncePasrAttack;
+        public float BouncePasrSustain;
+        public float BouncePasrRelease;
+        public EasingType BounceEasing = EasingType.Cubic;
+        public bool BounceWithMoveSpeed = true;
+        public SoundClip? BounceSound;
+
+        /// <summary>The component types that <see cref="Behaviours"/> names; null where a name is unknown.</summary>
+        public Type?[] BehaviourKinds { get; private set; } = [];
+
+        /// <summary>The pool key of the extra that a vehicle of this look carries, when there is such a pool.</summary>
+        public string SupplementKey => field ??= Name + "-supplement";
+
+        internal void ResolveBehaviours() => BehaviourKinds = Array.ConvertAll(Behaviours, FindBehaviour);
+
+        private static Type? FindBehaviour(string name) =>
+            typeof(Variation).Assembly.GetType($"{typeof(Variation).Namespace}.{name}") is { } type && type.IsSubclassOf(typeof(Component))
+                ? type
+                : null;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Vembleton.Game;
+
+/// <summary>Frees pooled objects that its scene no longer needs.</summary>
+public sealed class DrainObjectPool : Component
+{
+    public bool drainAllExceptListed = true;
+    [Names("pool-keys")] public string[] items = [];
+
+    protected override void OnFirstFrame()
+    {
+        if (drainAllExceptListed)
+        {
+            ObjectPooler.instance.DrainAllExcept(items);
+            return;
+        }
+
+        foreach (var key in items)
+        {
+            ObjectPooler.instance.DrainPool(key);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vembleton.Game;
+
+/// <summary>Gives its pooled object back once it is far behind the camera or far off to the side.</summary>
+public sealed class KillDistance : Component
+{
+    private const float FieldHalfWidth = 3.5f;
+
+    public float killXDistance = 16;
+    public float killZDistance;
+
+    private PoolableObject? poolableObject;
+
+    public void Check(float minZ)
+    {
+        if (poolableObject is not { isPooled: false })
+        {
+            return;
+        }
+
+        var position = Transform.Position;
+        if (position.Z < minZ || MathF.Abs(position.X) > killXDistance + FieldHalfWidth)
+        {
+            poolableObject.ReturnToPool();
+        }
+    }
+
+    public void Stop() => LaneContext.Culling?.Remove(this);
+
+    protected override void OnFirstFrame() => LaneContext.Culling?.Add(this);
+
+    protected override void OnEnabled()
+    {
+        poolableObject ??= Get<PoolableObject>();
+        if (poolableObject is null && Application.IsEditor)
+        {
+            Log.Warning($"Warning: PoolableObject == null on [{Name}]", this);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>Marks an object whose chunks follow a seed. It has no behaviour.</summary>
+public sealed class DeterministicChunks : Component;

@@ -1,0 +1,15 @@
+namespace Vembleton.Game;
+
+/// <summary>Leaves chunks out of the run.</summary>
+public sealed class DisableChunks : Component
+{
+    [Names("chunks")] public string[] disabledChunks = [];
+
+    protected override void OnEnabled()
+    {
+        foreach (var chunkName in disabledChunks)
+        {
+            LaneContext.World.OrNull()?.DisabledChunk(chunkName);
+        }
+    }
+}
