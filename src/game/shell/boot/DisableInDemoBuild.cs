@@ -1,0 +1,13 @@
+namespace Vembleton.Game;
+
+/// <summary>Removes its object from the demo and kids-subscription editions.</summary>
+public sealed class DisableInDemoBuild : Component
+{
+    protected override void OnEnabled()
+    {
+        if (VembleDeviceInfo.IsAppleDemoBuild() || VembleDeviceInfo.IsAmazonFreetime())
+        {
+            Owner.SetActive(false);
+        }
+    }
+}

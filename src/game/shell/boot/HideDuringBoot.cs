@@ -1,0 +1,17 @@
+namespace Vembleton.Game;
+
+/// <summary>Keeps an object hidden while the boot scene is the active one.</summary>
+public sealed class HideDuringBoot : Component
+{
+    [Required] public SceneObject enableTarget = null!;
+
+    protected override void OnEnabled()
+    {
+        Scenes.ActiveChanged += Apply;
+        Apply(Scenes.Active);
+    }
+
+    protected override void OnDisabled() => Scenes.ActiveChanged -= Apply;
+
+    private void Apply(Scene active) => enableTarget.SetActive(active.Name != SceneNames.Boot);
+}
