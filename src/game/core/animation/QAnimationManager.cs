@@ -1,0 +1,53 @@
+namespace Vembleton.Game;
+
+/// <summary>The registry of every animation by name, with the name overrides of the current run.</summary>
+public sealed class QAnimationManager : Component
+{
+    private const int ExpectedAnimations = 1400;
+
+    public static QAnimationManager instance = null!;
+
+    private readonly Dictionary<string, QAnimation> lookup = new(ExpectedAnimations);
+    private readonly Dictionary<string, string> overrides = [];
+
+    public void AddAnimation(QAnimation anim) => lookup[anim.name] = anim;
+
+    public void AddAnimations(IEnumerable<QAnimation> anims)
+    {
+        foreach (var anim in anims)
+        {
+            AddAnimation(anim);
+        }
+    }
+
+    /// <summary>One step only: an override of an override is not followed.</summary>
+    public void SetOverride(string key, string replace) => overrides[key] = replace;
+
+    public void Reload() => overrides.Clear();
+
+    public bool HasAnimation(string name) => lookup.ContainsKey(name);
+
+    public QAnimation? GetAnimation(string name, bool ignoreOverrides = false)
+    {
+        var found = lookup.GetValueOrDefault(ignoreOverrides ? name : overrides.GetValueOrDefault(name, name));
+        if (found is null && Application.IsEditor)
+        {
+            Log.Error($"Animation name not found: [{name}] {lookup.Count}");
+        }
+        return found;
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance.Exists())
+        {
+            Log.Error("Loading duplicate QAnimationManager");
+        }
+        instance = this;
+        Owner.KeepAcrossScenes();
+        foreach (var character in CharacterManager.Instance.OrNull()?.characterList ?? [])
+        {
+            AddAnimations(character.selectAnimations);
+        }
+    }
+}

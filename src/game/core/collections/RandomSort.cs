@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>A comparison that tosses a coin.</summary>
+public sealed class RandomSort<T> : IComparer<T>
+{
+    public int Compare(T? a, T? b) => Rng.Range(-1, 1);
+}

@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>Class ancestry, leaving interfaces out.</summary>
+public static class TypeEx
+{
+    public static bool IsSameOrSubclass(this Type a, Type b) => a == b || a.IsSubclassOf(b);
+}

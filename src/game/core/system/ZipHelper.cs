@@ -1,0 +1,56 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Vembleton.Game;
+
+/// <summary>ASCII text in a ZIP archive of one entry: the form of the save file.</summary>
+public static class ZipHelper
+{
+    private const string EntryName = "temp-filename";
+
+    public static byte[] CompressString(string text)
+    {
+        using var buffer = new MemoryStream();
+        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            var entry = archive.CreateEntry(EntryName, CompressionLevel.SmallestSize);
+
+            // An archive cannot carry a date outside these years, and a wrong clock must not stop a save.
+            if (Clock.LocalNow is { Year: >= 1980 and <= 2107 } now)
+            {
+                entry.LastWriteTime = now;
+            }
+            using var data = entry.Open();
+            data.Write(StringToByteArray(text));
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>The first entry's text, or the empty text for anything damaged or cut short.</summary>
+    public static string UncompressString(byte[] bytes)
+    {
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(bytes));
+            var entry = archive.Entries[0];
+            using var data = entry.Open();
+            using var read = new MemoryStream();
+            data.CopyTo(read);
+            if (read.Length == entry.Length)
+            {
+                return ByteArrayToString(read.ToArray());
+            }
+            Log.Error($"Invalid read: {read.Length}");
+        }
+        catch (Exception)
+        {
+            // Whatever the damage, the caller's remedy is the same: try a backup.
+        }
+        Log.Error("*** data did not unzip!");
+        return "";
+    }
+
+    public static byte[] StringToByteArray(string text) => Encoding.ASCII.GetBytes(text);
+
+    public static string ByteArrayToString(byte[] bytes) => Encoding.ASCII.GetString(bytes);
+}

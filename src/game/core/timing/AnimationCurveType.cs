@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>Names one of the shared curves of <see cref="AnimationHelper"/>.</summary>
+public enum AnimationCurveType { linear, easeInEaseOut, easeIn, easeOut, ring, bounce, overshoot }
