@@ -1,0 +1,143 @@
+namespace Vembleton.Game;
+
+/// <summary>A strip that unrolls after a delay, slides its text and buttons in from the left, and pops its button.</summary>
+public class Banner : Component
+{
+    private const float SlideDistance = 18;
+
+    [Required] public SpriteRenderer spriteBanner = null!;
+    [Required] public SceneObject anchorTextAndButtons = null!;
+    public SceneObject? myButtonGO;
+    public Button? myButton;
+    public bool popButtonWhenShown = true;
+    public SoundClip? endSound;
+    public float soundPitch = 1;
+    public string metricWhenViewed = "";
+    public bool reshowOnRenable;
+
+    /// <summary>Screens stagger their banners by setting this before they activate them.</summary>
+    public float delay;
+
+    private readonly BannerEntrance entrance = new();
+    private PasrTimer hideSprite = new(0, 0, 0, 0);
+    private PasrTimer hideAnchor = new(0, 0, 0, 0);
+    private bool show;
+    private bool hide;
+    private bool firedMetric;
+    private Vector3 selectionScale = Vector3.One;
+    private Vector3 selectionScaleVelocity;
+
+    public void Show()
+    {
+        if (!firedMetric && metricWhenViewed.Length > 0)
+        {
+            Metrics.GA_NewDesignEvent($"Banners:{metricWhenViewed}");
+            firedMetric = true;
+        }
+        if (show && !reshowOnRenable)
+        {
+            return;
+        }
+        entrance.Start(delay);
+        spriteBanner.Owner.SetActive(true);
+        spriteBanner.Transform.LocalScale = Vector3.Zero;
+        anchorTextAndButtons.SetActive(false);
+        (show, hide) = (true, false);
+    }
+
+    /// <summary>The banner deactivates its own object when it has gone.</summary>
+    public void Hide()
+    {
+        if (!show)
+        {
+            return;
+        }
+        hideSprite = new PasrTimer(0, 0, delay + BannerEntrance.Lag, BannerEntrance.UnrollTime);
+        hideAnchor = new PasrTimer(0, 0, delay, BannerEntrance.SlideTime);
+        hideSprite.Reset();
+        hideAnchor.Reset();
+        (show, hide) = (false, true);
+    }
+
+    public void SetBannerHeight(float height) => spriteBanner.Scale = spriteBanner.Scale with { Y = height };
+
+    protected override void OnCreated()
+    {
+        spriteBanner.Owner.SetActive(false);
+        anchorTextAndButtons.SetActive(false);
+        show = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        selectionScale = Vector3.One;
+        selectionScaleVelocity = Vector3.Zero;
+        Show();
+    }
+
+    protected override void OnFrame()
+    {
+        if (myButton is not null && VembleDeviceInfo.IsAppleTV())
+        {
+            ScaleWithFocus(myButton);
+        }
+        if (show)
+        {
+            AnimateShow();
+        }
+        if (hide)
+        {
+            AnimateHide();
+        }
+    }
+
+    private void ScaleWithFocus(Button button)
+    {
+        var isFocused = button.controllerInputActive && entrance.IsFinished;
+        var (target, smoothTime) = !isFocused ? (1, 0.08f) : button.IsPressed ? (1, 0.025f) : (1.08f, 0.1f);
+        selectionScale = Maths.SmoothDamp(selectionScale, new Vector3(target), ref selectionScaleVelocity, smoothTime);
+        Transform.LocalScale = selectionScale;
+    }
+
+    private void AnimateShow()
+    {
+        if (entrance.TickStrip() is { } unrolled)
+        {
+            SetStripHeight(unrolled);
+        }
+        if (entrance.TickAnchor() is { } away)
+        {
+            PlaceAnchor(-SlideDistance * away);
+        }
+        entrance.TickButton(myButtonGO);
+        if (entrance.JustArrived())
+        {
+            entrance.Announce(myButtonGO, endSound, soundPitch, popButtonWhenShown);
+            Send("BannerComplete");
+        }
+    }
+
+    private void AnimateHide()
+    {
+        if (!hideSprite.isFinished())
+        {
+            SetStripHeight(Easing.EaseIn(hideSprite.Tick(Time.Delta), EasingType.Cubic));
+        }
+        if (!hideAnchor.isFinished())
+        {
+            PlaceAnchor(-1 - SlideDistance * (1 - Easing.EaseIn(hideAnchor.Tick(Time.Delta), EasingType.Cubic)));
+        }
+        if (hideSprite.isFinished() && hideAnchor.isFinished())
+        {
+            Owner.SetActive(false);
+        }
+    }
+
+    private void SetStripHeight(float height) => spriteBanner.Transform.LocalScale = new Vector3(1, height, 1);
+
+    private void PlaceAnchor(float x)
+    {
+        anchorTextAndButtons.SetActive(true);
+        anchorTextAndButtons.Transform.LocalPosition = new Vector3(x, 0, 0);
+    }
+}

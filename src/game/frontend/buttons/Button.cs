@@ -1,0 +1,233 @@
+using BrasswickInput;
+
+namespace Vembleton.Game;
+
+/// <summary>
+/// The button of the sprite-drawn screens. It takes touches anywhere on its collider, and controller actions while it holds the
+/// focus, which the four directions move along its links.
+/// </summary>
+public partial class Button : InputReceiver
+{
+    private const float PickDistance = 100;
+
+    /// <summary>Answers the Back event with a click.</summary>
+    public bool androidBackButton;
+
+    /// <summary>When false, a click latches the button against touches until <see cref="Reset"/>.</summary>
+    public bool autoPopBack = true;
+
+    /// <summary>Greyed: a click becomes an invalid click.</summary>
+    public bool invalid;
+    public Button? controllerUp;
+    public Button? controllerDown;
+    public Button? controllerLeft;
+    public Button? controllerRight;
+    public bool passthroughUncapturedControllerInput;
+    public bool controllerInputActive;
+    public Camera? cameraButton;
+    public BoxCollider? colliderButton;
+
+    /// <summary>How far a drag on the TV remote goes before it moves the focus.</summary>
+    public Vector2 tvOSRollOffDistance = new(0.16f, 0.16f);
+
+    private bool isPressed;
+    private bool isClicked;
+    private int enableInput = 1;
+
+    public bool IsPressed => isPressed;
+
+    public bool IsControllerInputActive => controllerInputActive;
+
+    protected bool TakesInput => enableInput > 0;
+
+    protected bool TakesTouches => TakesInput && !isClicked && Owner.ActiveInHierarchy;
+
+    public virtual void Clicked()
+    {
+    }
+
+    public virtual void InvalidClicked()
+    {
+    }
+
+    public void SetControllerInputActive(bool active)
+    {
+        controllerInputActive = active;
+        if (!active && isPressed)
+        {
+            Release();
+        }
+        UpdateState();
+    }
+
+    public void ResetControllerInput() => SetControllerInputActive(false);
+
+    /// <summary>Takes the focus, and makes sure that no other button of the screen keeps it.</summary>
+    public void TakeFocusWithin(Transform screen)
+    {
+        foreach (var button in screen.GetAllInChildren<Button>(includeInactive: true))
+        {
+            button.SetControllerInputActive(button == this);
+        }
+    }
+
+    public void SetPressed(bool pressed) => Pressed(pressed);
+
+    public void Pressed(bool pressed)
+    {
+        if (pressed && !isPressed)
+        {
+            SoundEmitter.ButtonDown();
+        }
+        else if (!pressed && isPressed)
+        {
+            SoundEmitter.ButtonUp(invalid);
+        }
+        isPressed = pressed;
+        RefreshLook();
+    }
+
+    public void Reset() => isClicked = false;
+
+    /// <summary>Counts: input comes back when every refusal has been matched.</summary>
+    public void EnableInput(bool enable) => enableInput += enable ? 1 : -1;
+
+    /// <summary>A link to a hidden button answers true, but the focus stays.</summary>
+    public bool TransferControl(Button? target)
+    {
+        if (!controllerInputActive || !target.Exists())
+        {
+            return false;
+        }
+        if (target.Owner.ActiveSelf)
+        {
+            SetControllerInputActive(false);
+            RefreshLook();
+            target.controllerInputActive = true;
+            target.RefreshLook();
+            SoundEmitter.FocusMoved();
+        }
+        return true;
+    }
+
+    public override bool OnDragStart(int dragId, Vector2 position)
+    {
+        if (!FindCamera().Exists())
+        {
+            Log.Error($"ERROR: Button:{Name} does not have a camera set.");
+            return false;
+        }
+        if (colliderButton is null)
+        {
+            Log.Error($"Button: {Name} clicked but it does not have a collider set");
+            return false;
+        }
+        if (!TakesTouches || !colliderButton.Raycast(cameraButton!.ScreenPointToRay(position), out var distance) || distance > PickDistance)
+        {
+            return false;
+        }
+        Press();
+        return true;
+    }
+
+    /// <summary>A drag that started on the button clicks it wherever it ends.</summary>
+    public override bool OnDragEnd(int dragId, Vector2 position, bool cancelled)
+    {
+        if (!TakesInput)
+        {
+            return false;
+        }
+        Release();
+        if (!cancelled)
+        {
+            Click();
+        }
+        return !cancelled;
+    }
+
+    public override bool OnBack(bool exit)
+    {
+        if (!TakesInput || !androidBackButton)
+        {
+            return false;
+        }
+        Clicked();
+        return true;
+    }
+
+    public override bool OnAction(ControllerActionType type, int controllerIndex, float value) =>
+        TakesInput && controllerInputActive && HandleAction(type, value);
+
+    protected bool HandleAction(ControllerActionType type, float value)
+    {
+        var isPress = Maths.Approximately(value, 1);
+        if (type == ControllerActionType.Advance && isPress)
+        {
+            Press();
+            return true;
+        }
+        if (type == ControllerActionType.Advance && isPressed)
+        {
+            Release();
+            Click();
+            return true;
+        }
+        var moved = !isPress && TransferControl(LinkTowards(type));
+        return moved || !passthroughUncapturedControllerInput;
+    }
+
+    protected override void OnEnabled()
+    {
+        colliderButton ??= Sprite?.Get<BoxCollider>() ?? Get<BoxCollider>();
+        RegisterWithInputManager(int.MinValue);
+    }
+
+    protected override void OnDisabled() => DeregisterWithInputManager();
+
+    protected override void OnFirstFrame()
+    {
+        isClicked = false;
+        StartLook();
+    }
+
+    protected override void OnFrame() => AnimateLook();
+
+    private Camera? FindCamera() => cameraButton = cameraButton.OrNull()
+        ?? Transform.Parent?.Get<Camera>()
+        ?? Transform.Parent?.Parent?.Get<Camera>()
+        ?? Scenes.FindByTag("CameraUI")?.Get<Camera>();
+
+    private Button? LinkTowards(ControllerActionType direction) => direction switch
+    {
+        ControllerActionType.Up => controllerUp,
+        ControllerActionType.Down => controllerDown,
+        ControllerActionType.Left => controllerLeft,
+        ControllerActionType.Right => controllerRight,
+        _ => null,
+    };
+
+    private void Press()
+    {
+        Pressed(true);
+        pressTimer.Reset();
+    }
+
+    private void Release()
+    {
+        Pressed(false);
+        releaseTimer.Reset();
+    }
+
+    private void Click()
+    {
+        isClicked |= !autoPopBack;
+        if (invalid)
+        {
+            InvalidClicked();
+        }
+        else
+        {
+            Clicked();
+        }
+    }
+}

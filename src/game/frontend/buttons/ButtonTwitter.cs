@@ -1,0 +1,30 @@
+namespace Vembleton.Game;
+
+/// <summary>Opens a profile on the social network.</summary>
+public sealed class ButtonTwitter : Button
+{
+    public string iOSLink = "";
+    public string Hyperlink = "";
+    public Renderer? meshRendererBackground;
+
+    public void SetTwitterHandle(string handle)
+    {
+        iOSLink = SocialLinks.AppLink(handle);
+        Hyperlink = SocialLinks.WebLink(handle);
+    }
+
+    public override void Clicked()
+    {
+        SocialLinks.Open(Hyperlink);
+        Metrics.GA_NewDesignEvent($"ButtonClick:Credits:{Hyperlink.Split('/')[^1]}", GlobalController.instance.GetTotalTimePlayed());
+    }
+
+    protected override void OnCreated()
+    {
+        if (GlobalController.instance.OrNull() is { IsSharingDisabled: true })
+        {
+            meshRendererBackground?.Enabled = false;
+            Enabled = false;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using BrasswickInput;
+
+namespace Vembleton.Game;
+
+/// <summary>Clicks its own button on Left.</summary>
+public sealed class ClickOnControllerLeft : ControllerClicker
+{
+    protected override ControllerActionType Action => ControllerActionType.Left;
+
+    protected override SceneObject Target => Owner;
+
+    protected override bool NeedsReceiver => true;
+}

@@ -1,0 +1,20 @@
+using BrasswickInput;
+
+namespace Vembleton.Game;
+
+/// <summary>Sends a message on the press of Advance, and again on its release.</summary>
+public sealed class SendMessageOnAction : ListeningReceiver
+{
+    [Required] public SceneObject target = null!;
+    public string message = "";
+
+    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    {
+        if (type != ControllerActionType.Advance)
+        {
+            return false;
+        }
+        target.Send(message, required: true);
+        return true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vembleton.Game;
+
+public enum ButtonState
+{
+    Normal,
+    Flashing,
+    Disabled,
+}

@@ -1,0 +1,10 @@
+namespace Vembleton.Game;
+
+public enum PanelMoverState
+{
+    offscreen,
+    onscreen,
+    movingOffscreen,
+    movingOnscreen,
+    unknown,
+}

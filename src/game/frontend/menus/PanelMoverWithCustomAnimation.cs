@@ -1,0 +1,12 @@
+namespace Vembleton.Game;
+
+/// <summary>A panel that moves along curves of its own.</summary>
+public sealed class PanelMoverWithCustomAnimation : PanelMover
+{
+    [Required] public Curve moveIn = null!;
+    [Required] public Curve moveOut = null!;
+
+    public override Curve curveForMoveIn() => moveIn;
+
+    public override Curve curveForMoveOut() => moveOut;
+}

@@ -1,0 +1,24 @@
+namespace Vembleton.Game;
+
+/// <summary>Stands in for a panel until its group is first needed.</summary>
+public sealed class PanelProxy : Component
+{
+    public const string DidCreatePanel = "PanelProxyDidCreatePanel";
+
+    [Required] public PanelMover panelPrefab = null!;
+
+    public PanelMover createPanel()
+    {
+        var panel = panelPrefab.Instantiate(Transform.Parent);
+        panel.Name = panelPrefab.Name;
+        panel.Transform.SiblingIndex = Transform.SiblingIndex;
+        Owner.SetActive(false);
+        if (Application.IsPlaying)
+        {
+            Owner.Destroy();
+            NotificationServer.instance.postNotification(DidCreatePanel, panel);
+        }
+        panel.bootstrap();
+        return panel;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vembleton.Game;
+
+public enum PanelTransitionType
+{
+    none,
+    fromTop,
+    fromBottom,
+    fromLeft,
+    fromRight,
+    fadeIn,
+}

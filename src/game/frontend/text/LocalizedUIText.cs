@@ -1,0 +1,9 @@
+namespace Vembleton.Game;
+
+/// <summary>Fills a canvas text, its own unless another is set.</summary>
+public sealed class LocalizedUIText : LocalizedText
+{
+    public UiText? uiTextx;
+
+    protected override void Show(string text) => (uiTextx ??= Require<UiText>()).Text = text;
+}
