@@ -1,0 +1,67 @@
+namespace Vembleton.Platform;
+
+/// <summary>A shader with its values, shared by every renderer that names it.</summary>
+[AssetKind("materials")]
+public sealed class Material : Asset
+{
+    public Material() => Color = Color.White;
+
+    /// <summary>What a mesh is drawn with when it names no material.</summary>
+    public static Material Default { get; } = new() { Name = "default" };
+
+    public static Material Sprite { get; } = new() { Name = "sprite", Shader = Shader.Sprite };
+
+    [Authored]
+    public Shader Shader { get; set; } = Shader.Lit;
+
+    /// <summary>Setting this lays the values over those the material has.</summary>
+    [Authored]
+    public ShaderValues Values
+    {
+        get;
+        init
+        {
+            var (colour, texture) = (Color, Texture);
+            field.CopyFrom(value);
+            Color = value.TryGet(ShaderProperty.Color, out _) ? Color : colour;
+            Texture ??= texture;
+        }
+    } = new();
+
+    /// <summary>Multiplies the vertex colours.</summary>
+    [Authored]
+    public Color Color
+    {
+        get => Values.GetColor(ShaderProperty.Color);
+        set => Values.SetColor(ShaderProperty.Color, value);
+    }
+
+    [Authored]
+    public Texture? Texture
+    {
+        get => Values.GetTexture(ShaderProperty.MainTexture);
+        set => Values.SetTexture(ShaderProperty.MainTexture, value);
+    }
+
+    [Authored]
+    public Vector2 TextureOffset { get; set; }
+
+    [Authored]
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    public float GetFloat(ShaderProperty name) => Values.GetFloat(name);
+
+    public Color GetColor(ShaderProperty name) => Values.GetColor(name);
+
+    public Vector4 GetVector(ShaderProperty name) => Values.GetVector(name);
+
+    public void SetFloat(ShaderProperty name, float value) => Values.SetFloat(name, value);
+
+    public void SetColor(ShaderProperty name, Color value) => Values.SetColor(name, value);
+
+    public void SetVector(ShaderProperty name, Vector4 value) => Values.SetVector(name, value);
+
+    public void SetTexture(ShaderProperty name, Texture? value) => Values.SetTexture(name, value);
+
+    public Material Clone() => new() { Name = Name, Shader = Shader, Values = Values, TextureOffset = TextureOffset, TextureScale = TextureScale };
+}

@@ -1,0 +1,22 @@
+namespace Vembleton.Platform;
+
+/// <summary>A texture that cameras draw into. Its picture stays on the graphics card until it is read back.</summary>
+public sealed class RenderTarget(int width, int height) : Texture(width, height)
+{
+    /// <summary>Copies what was drawn into <see cref="Texture.Pixels"/>.</summary>
+    public Color32[] ReadPixels()
+    {
+        Graphics.Device?.ReadBack(this);
+        return Pixels;
+    }
+
+    /// <summary>A copy of the present picture that later drawing leaves alone.</summary>
+    public Texture Snapshot()
+    {
+        var copy = new Texture(Width, Height) { Smooth = true };
+        ReadPixels().CopyTo(copy.Pixels, 0);
+        return copy;
+    }
+
+    public override byte[] EncodePng(bool alpha = true) => Png.Encode(ReadPixels(), Width, Height, alpha);
+}
