@@ -1,0 +1,14 @@
+namespace Vembleton.Platform;
+
+/// <summary>Keyboard keys, by their place on a US layout.</summary>
+public enum Key
+{
+    None,
+    Up, Down, Left, Right,
+    Space, Return, Escape, Backspace, Tab, Delete, Home, End, PageUp, PageDown, KeypadEnter,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Minus, Equals, Comma, Period, Slash, LeftBracket, RightBracket, Backquote,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+}

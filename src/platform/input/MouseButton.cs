@@ -1,0 +1,8 @@
+namespace Vembleton.Platform;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,10 @@
+namespace Vembleton.Platform;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}
