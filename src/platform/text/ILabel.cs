@@ -1,0 +1,7 @@
+namespace Vembleton.Platform;
+
+/// <summary>A component that shows a text, under a camera or on a canvas.</summary>
+public interface ILabel
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Vembleton.Platform;
+
+/// <summary>A glyph of a system typeface, placed by shaping.</summary>
+public readonly record struct ShapedGlyph(int Typeface, ushort Id, Vector2 Offset, float Advance);

@@ -1,0 +1,20 @@
+namespace Vembleton.Platform;
+
+/// <summary>What decides where a text's glyphs go.</summary>
+public record struct TextStyle()
+{
+    public Font Font { get; set; } = Font.Default;
+
+    /// <summary>In font pixels. The text shrinks until it fits; 0 leaves that direction free.</summary>
+    public Vector2 Box { get; set; }
+
+    public bool Wrap { get; set; }
+
+    /// <summary>The point of the text that lies at the origin; lines align to the same side.</summary>
+    public Anchor Anchor { get; set; } = Anchor.Centre;
+
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>For what a player typed: no colour tags and no coins.</summary>
+    public bool Literal { get; set; }
+}

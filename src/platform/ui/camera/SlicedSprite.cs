@@ -1,0 +1,9 @@
+namespace Vembleton.Platform;
+
+/// <summary>A sprite stretched to a size, its border keeping its thickness.</summary>
+public sealed class SlicedSprite : SpriteRenderer
+{
+    [Authored] public Vector2 Size { get; set; } = Vector2.One;
+
+    protected override Vector2 DrawnSize => Size;
+}

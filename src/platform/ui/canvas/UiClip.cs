@@ -1,0 +1,9 @@
+namespace Vembleton.Platform;
+
+/// <summary>Shows its object's descendants only inside its rectangle.</summary>
+public class UiClip : Component, IHitFilter
+{
+    public Rect ScreenRect => Require<UiRect>().ScreenRect;
+
+    public bool AcceptsPointer(Vector2 screenPoint) => ScreenRect.Contains(screenPoint);
+}

@@ -1,0 +1,7 @@
+namespace Vembleton.Platform;
+
+/// <summary>Can turn the pointer away from its object and everything under it.</summary>
+public interface IHitFilter
+{
+    bool AcceptsPointer(Vector2 screenPoint);
+}

@@ -1,0 +1,13 @@
+namespace Vembleton.Platform;
+
+/// <summary>Hears what keys and pads do with its canvas object.</summary>
+public interface ISelectionHandler
+{
+    void OnSelected() { }
+
+    void OnDeselected() { }
+
+    void OnSubmit() { }
+
+    void OnCancel() { }
+}
