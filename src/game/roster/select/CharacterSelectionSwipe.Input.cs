@@ -1,0 +1,254 @@
+using BrasswickInput;
+
+namespace Vembleton.Game;
+
+// Buttons, drags, controllers and phones acting as remotes.
+public sealed partial class CharacterSelectionSwipe
+{
+    private const byte RemoteSelectMessage = 1;
+    private const float MinControllerScrollSpeed = 2.5f;
+    private const float MaxControllerScrollSpeed = 15;
+
+    [Required] public Button buttonRandom = null!;
+    [Required] public Button buttonSelect = null!;
+    [Required] public Button buttonClose = null!;
+    [Required] public Button shareCharacter = null!;
+    [Required] public Button buttonCredits = null!;
+
+    /// <summary>Invisible buttons that hold the controller's focus for the row and for the world strip.</summary>
+    [Required] public Button tvOSScrollCharacters = null!;
+    [Required] public Button tvOSScrollBanners = null!;
+    [Required] public SceneObject anchorRight = null!;
+    [Required] public PopUpCharacterCredits popUpCharacterCredits = null!;
+
+    private float dragStartX;
+    private float controllerScoll;
+    private float controllerScrollSpeed;
+    private bool passingEvents;
+
+    private bool IsRowShowing => singlePlayerSelectRoot.ActiveSelf;
+
+    public void StartedPassingEvents() => passingEvents = true;
+
+    public void StoppedPassingEvents()
+    {
+        passingEvents = false;
+        controllerScoll = 0;
+    }
+
+    public void SetPopupShowing(bool showing) => anchorRight.SetActive(!showing);
+
+    public void ButtonCharacterSelected()
+    {
+        var game = GameController.instance;
+        switch (centerCharacter?.character)
+        {
+            case null:
+                break;
+            case { unlocked: true, IsAppleTVMultiplayer: true }:
+                OpenMultiplayer();
+                break;
+            case { unlocked: true } character:
+                game.ButtonCharacterSelected(character.id);
+                break;
+            case { id: SkaddleId }:
+                ShowOffer(game.popUpSkaddle, "ButtonClick:SkaddleInfo");
+                break;
+            case { id: GnawbertId }:
+                ShowOffer(game.popUpGnawbert, "ButtonClick:GnawbertInfo");
+                break;
+            default:
+                Log.Error("Player has selected a locked character to play somehow");
+                break;
+        }
+    }
+
+    /// <summary>The action key while the row has the focus: as good as the select button, unless that is greyed.</summary>
+    public void SelectFromRow()
+    {
+        if (!buttonSelect.invalid)
+        {
+            ButtonCharacterSelected();
+        }
+    }
+
+    public void ButtonCharacterRandom() => GameController.instance.ButtonCharacterSelected("");
+
+    public void ButtonCharacterClose() => GameController.instance.ButtonCharacterClose();
+
+    public void ButtonCharacterShare()
+    {
+        if (centerCharacter?.character is { } character)
+        {
+            GameController.instance.ShareCharacter(character.id);
+        }
+    }
+
+    public void ButtonCharacterCredits()
+    {
+        if (centerCharacter?.character is { } character)
+        {
+            popUpCharacterCredits.Owner.SetActive(true);
+            popUpCharacterCredits.SetCharacter(character.id);
+        }
+    }
+
+    public override bool OnDragStart(int dragId, Vector2 position)
+    {
+        if (IsRowShowing)
+        {
+            dragStartX = cameraUI.ScreenPointToRay(position).Origin.X;
+            scroll.StartDrag();
+        }
+        return IsRowShowing;
+    }
+
+    public override bool OnDragContinue(int dragId, Vector2 position)
+    {
+        if (IsRowShowing && scroll.dragging)
+        {
+            scroll.Drag((cameraUI.ScreenPointToRay(position).Origin.X - dragStartX) / autoScale.currentScale);
+        }
+        return IsRowShowing;
+    }
+
+    public override bool OnDragEnd(int dragId, Vector2 position, bool cancelled)
+    {
+        if (IsRowShowing)
+        {
+            scroll.EndDrag(cancelled);
+        }
+        return IsRowShowing;
+    }
+
+    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    {
+        if (!passingEvents || !IsRowShowing || type is not (ControllerActionType.Left or ControllerActionType.Right))
+        {
+            return false;
+        }
+        if (!Maths.Approximately(value, 1))
+        {
+            controllerScoll = 0;
+        }
+        else if (type == ControllerActionType.Right)
+        {
+            controllerScoll = -1;
+            scroll.xscroll = MathF.Round(scroll.xscroll - 1) + 0.4f;
+        }
+        else
+        {
+            controllerScoll = 1;
+            scroll.xscroll += 0.5f;
+        }
+        return true;
+    }
+
+    public override bool OnBack(bool exit)
+    {
+        if (IsRowShowing)
+        {
+            ButtonCharacterClose();
+        }
+        else
+        {
+            ShowMultiplayer(false);
+        }
+        return true;
+    }
+
+    private static void ShowOffer(PopupCharacterUpsell offer, string designEvent)
+    {
+        offer.Owner.SetActive(true);
+        Metrics.GA_NewDesignEvent(designEvent, GlobalController.GetTotalTimePlayed());
+    }
+
+    private void OpenMultiplayer()
+    {
+        if (VembleDeviceInfo.IsAppleDemoBuild() || VembleDeviceInfo.IsAmazonFreetime())
+        {
+            GlobalController.instance.DemoFeatureUnavailableAlert();
+            return;
+        }
+        multiplayerSelectCharacter.Setup(2);
+        ShowMultiplayer(true);
+    }
+
+    private void ScrollByController()
+    {
+        if ((controllerScoll < 0 && scroll.xscroll > scroll.clampr) || (controllerScoll > 0 && scroll.xscroll < CarouselScroll.clampl))
+        {
+            var speed = MathF.Max(controllerScrollSpeed, MinControllerScrollSpeed) * (1 + 0.5f * Time.Delta);
+            controllerScrollSpeed = MathF.Min(speed, MaxControllerScrollSpeed);
+            scroll.xscroll += controllerScoll * controllerScrollSpeed * Time.Delta;
+        }
+        else
+        {
+            controllerScrollSpeed = 0;
+        }
+    }
+
+    private void UpdateCloseButton()
+    {
+        var game = GameController.instance;
+        var offerShowing = game.popUpSkaddle.Owner.ActiveSelf || game.popUpGnawbert.Owner.ActiveSelf;
+        buttonClose.Owner.SetActive(!offerShowing && !VembleDeviceInfo.IsAppleTV());
+    }
+
+    private void ResetFocus()
+    {
+        tvOSScrollCharacters.Owner.SetActive(true);
+        tvOSScrollBanners.Owner.SetActive(true);
+        foreach (var button in new[] { tvOSScrollBanners, buttonClose, buttonSelect, buttonRandom, shareCharacter, buttonCredits })
+        {
+            button.SetControllerInputActive(false);
+        }
+        tvOSScrollCharacters.SetControllerInputActive(true);
+    }
+
+    private void ArrangeForTelevision()
+    {
+        buttonClose.Owner.SetActive(false);
+        autoScale.Transform.LocalPosition = autoScale.Transform.LocalPosition with { Y = -0.9f };
+        characterWorldSelect.Transform.LocalPosition = characterWorldSelect.Transform.LocalPosition with { Y = 0.8f };
+        buttonRandom.controllerUp = buttonSelect.controllerUp = tvOSScrollCharacters;
+        textCharacterInfo.CharacterSize = 0.06f;
+    }
+
+    private void ListenToRemotes()
+    {
+        if (VembleDeviceInfo.IsAppleTV())
+        {
+            NetworkedDragTouchResponder.OnNetworkDragReceived += OnRemoteDrag;
+            NetworkedSimpleMessageResponder.OnMessageReceived += OnRemoteMessage;
+        }
+    }
+
+    private void StopListeningToRemotes()
+    {
+        NetworkedDragTouchResponder.OnNetworkDragReceived -= OnRemoteDrag;
+        NetworkedSimpleMessageResponder.OnMessageReceived -= OnRemoteMessage;
+    }
+
+    private void OnRemoteMessage(int playerIndex, byte message)
+    {
+        if (message == RemoteSelectMessage && IsRowShowing)
+        {
+            ButtonCharacterSelected();
+        }
+    }
+
+    private void OnRemoteDrag(int playerIndex, Vector2 start, Vector2 current, Vector2 delta)
+    {
+        if (!IsRowShowing)
+        {
+            return;
+        }
+        scroll.xscroll += 3 * delta.X;
+        scroll.StartCoasting();
+        if (delta.X != 0)
+        {
+            scroll.inertia = 250 * delta.X;
+        }
+    }
+}
