@@ -24,7 +24,6 @@ public sealed class BootController : Component
     {
         Metrics.GA_Init();
         Metrics.Firebase_Init(analyticsManager);
-        Localisation.Initialise();
         demoVersionItems.SetActive(false);
         GooglePlayGameServices.Init();
         loadingScale = loadingBarTransform.LocalScale;

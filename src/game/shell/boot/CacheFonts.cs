@@ -5,18 +5,12 @@ public sealed class CacheFonts : Component
 {
     public List<FontToCache> fonts = [];
 
-    protected override void OnCreated()
-    {
-        foreach (var entry in fonts)
-        {
-            entry.font.Prepare(entry.cacheText, entry.size);
-        }
-    }
+    protected override void OnCreated() => fonts.ForEach(entry => (entry.font ?? Font.Default).Prepare(entry.cacheText));
 
+    /// <summary>A pixel font's glyphs serve every size, so a record names none.</summary>
     public sealed class FontToCache
     {
-        [Required] public Font font = null!;
-        public int size;
+        public Font? font;
         public string cacheText = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz123456789:-!";
     }
 }

@@ -29,9 +29,5 @@ public sealed class SplashController : InputReceiver
         colorOff = colorOn with { A = 0 };
     }
 
-    protected override void OnEnabled() => RegisterWithInputManager();
-
-    protected override void OnDisabled() => DeregisterWithInputManager();
-
     protected override void OnFrame() => spriteBG.Color = Color.Lerp(colorOn, colorOff, fadeTimer.Tick(Time.Delta));
 }

@@ -103,10 +103,6 @@ public sealed class WipeController : InputReceiver
         }
     }
 
-    protected override void OnEnabled() => RegisterWithInputManager();
-
-    protected override void OnDisabled() => DeregisterWithInputManager();
-
     protected override void OnFrame()
     {
         var envelope = fadeTimer.Tick(Time.Delta);

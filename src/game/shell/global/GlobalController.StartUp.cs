@@ -65,7 +65,7 @@ public sealed partial class GlobalController
         }
         if (Application.IsDebugBuild && debugSelectLanguage && debugSelectLanguageCode != "")
         {
-            Localisation.SwitchLanguage(debugSelectLanguageCode);
+            Localisation.Switch(debugSelectLanguageCode);
         }
     }
 

@@ -1,0 +1,11 @@
+namespace Vembleton.Game;
+
+/// <summary>The store that this edition is sold in.</summary>
+public enum StorePlatform
+{
+    iOS,
+    tvOS,
+    GooglePlay,
+    Amazon,
+    Unknown,
+}
