@@ -34,6 +34,7 @@ public static class Engine
         Lifecycle.Run(Hook.LateFrame);
         Lifecycle.RunFirstFrames();
         Lifecycle.DestroyDue();
+        Mixer.Update(elapsedSeconds);
         Lifecycle.Run(Hook.DebugGui);
         if (Application.IsEditor)
         {

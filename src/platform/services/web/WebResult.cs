@@ -1,0 +1,14 @@
+namespace Vembleton.Platform;
+
+public enum WebResult
+{
+    InProgress,
+    Success,
+
+    /// <summary>The service answered with a status outside 200 to 299.</summary>
+    ProtocolError,
+
+    /// <summary>No answer: a bad address, a refused connection, or a reply that broke off or was too large.</summary>
+    ConnectionError,
+    TimedOut,
+}
