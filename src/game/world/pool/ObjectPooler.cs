@@ -25,6 +25,7 @@ public sealed class ObjectPooler : Component
         }
 
         var item = Reuse(pool) ?? Make(pool);
+        item.Owner.Layer = pool.poolablePrefab.Owner.Layer; // A flash lent to the interface comes back on its layer.
         item.Owner.SetActive(true);
         item.orginatingPool = pool;
         item.OnPooledEnable();

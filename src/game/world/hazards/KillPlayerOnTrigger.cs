@@ -1,0 +1,16 @@
+namespace Vembleton.Game;
+
+/// <summary>An area that kills any player who enters it.</summary>
+public sealed class KillPlayerOnTrigger : PlayerTriggerable
+{
+    public string deathType = "blorvrush";
+
+    public override void OnPlayerEntered(PlayerController player)
+    {
+        base.OnPlayerEntered(player);
+        if (player.IsAlive)
+        {
+            player.Kill(deathType);
+        }
+    }
+}

@@ -1,0 +1,255 @@
+namespace Vembleton.Game;
+
+public sealed partial class Strip
+{
+    private const int MidFieldPropScore = 6;
+
+    private static readonly Dictionary<string, string> StartStructures = new()
+    {
+        ["JapanGarden"] = "JapanGarden-StartStructure",
+        ["Candy2021"] = "startstructure-candy",
+    };
+
+    private static MiscObjectSpawner? playerObjectSpawner => LaneContext.Avatar?.myMiscObjectSpawner.OrNull();
+
+    public void SetStandardGrassStrip(int even)
+    {
+        if (worldManager.worldType == "JapanGarden")
+        {
+            if (PreviousLane != WorldManager.laneType.grass)
+            {
+                worldManager.useAlternateLanes = Rng.Value > 0.5f;
+            }
+
+            if (worldManager.useAlternateLanes)
+            {
+                SetStripAnimation(even != 0 ? "strip-grass-4" : "strip-grass-3");
+                return;
+            }
+        }
+
+        SetStripAnimation(even != 0 ? "strip-grass-2" : "strip-grass-1");
+        if (worldManager.worldType == "Candy2021" && even != 0)
+        {
+            qanimatorMain.SetFrame(Rng.Range(0, currentVariation?.Animation.frames.Count ?? 0));
+        }
+    }
+
+    /// <summary>Tries a spawner on every free column, or until it first succeeds.</summary>
+    private void Scatter(MiscObjectSpawner spawner, Span<bool> taken, bool stopAtFirst)
+    {
+        for (var i = 0; i < taken.Length; i++)
+        {
+            if (!taken[i] && spawner.ChanceToSpawnPoolObject(At(i - Edge, heightOffset)))
+            {
+                taken[i] = true;
+                if (stopAtFirst)
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    private void ScatterAvatarObjects(Span<bool> taken)
+    {
+        if (playerObjectSpawner is { sparseSpawningMode: false } spawner)
+        {
+            Scatter(spawner, taken, stopAtFirst: false);
+        }
+    }
+
+    private void BeginGrass(Row row, LaneCategory category = LaneCategory.Grass)
+    {
+        Category = category;
+        doSpawnCoin = false;
+        SetStandardGrassStrip(row.Even);
+    }
+
+    private void EndGrass(Row row)
+    {
+        SpawnForest(row.Number);
+        PreviousLane = WorldManager.laneType.grass;
+    }
+
+    /// <summary>The middle column is never blocked, which is what keeps every run of lanes passable.</summary>
+    private void BuildGrassRow(Row row, bool isSparse)
+    {
+        BeginGrass(row);
+        EndGrass(row);
+
+        Span<bool> taken = stackalloc bool[WorldManager.Columns];
+        Span<int> free = stackalloc int[WorldManager.Columns];
+        var freeCount = 1;
+        for (var x = -Edge; x <= Edge; x++)
+        {
+            if (x == 0)
+            {
+                continue;
+            }
+
+            if (Rng.Range(0, isSparse ? 6 : 4) == 0)
+            {
+                SpawnBlock(x);
+                taken[x + Edge] = true;
+            }
+            else
+            {
+                free[freeCount++] = x;
+            }
+        }
+
+        var coinColumn = free[Rng.Range(0, freeCount)];
+        taken[coinColumn + Edge] = RandomSpawnCoin(coinColumn);
+        var birdColumn = free[Rng.Range(0, freeCount)];
+        if (birdColumn != coinColumn)
+        {
+            taken[birdColumn + Edge] = PlaceBirdOrExtra(birdColumn, row, isSparse);
+        }
+
+        ScatterAvatarObjects(taken);
+        if (!isSparse && worldManager.GetWorldObjectSpawner() is { } worldObjectSpawner)
+        {
+            Scatter(worldObjectSpawner, taken, worldObjectSpawner.sparseSpawningMode);
+        }
+    }
+
+    private bool PlaceBirdOrExtra(int x, Row row, bool isSparse)
+    {
+        var wantsBirds = QuestManager.Instance.OrNull()?.CurrentQuest is { IncreaseBirdChance: true }
+            || (!isSparse && worldManager.worldType.StartsWith("Japan", StringComparison.Ordinal));
+        if (Rng.Value >= (wantsBirds ? 0.8f : 0.98f))
+        {
+            SpawnFieldBird(x);
+            return true;
+        }
+
+        return row.Number >= 2 && playerObjectSpawner is { sparseSpawningMode: true } spawner
+            && spawner.ChanceToSpawnPoolObject(At(x, heightOffset));
+    }
+
+    private void BuildEmptyGrass(Row row)
+    {
+        BeginGrass(row);
+        var coinColumn = LaneDraws.Column();
+        if (Rng.Value < worldManager.grassEmptySpawnCoinChance)
+        {
+            SpawnCoin(coinColumn);
+        }
+
+        if (Rng.Value < worldManager.fieldBirdSpawnChance && LaneDraws.Column() is var birdColumn && birdColumn != coinColumn)
+        {
+            SpawnFieldBird(birdColumn);
+        }
+
+        EndGrass(row);
+    }
+
+    private void BuildCustomBlockingGrass(Row row)
+    {
+        BuildEmptyGrass(row);
+        ScatterAvatarObjects(stackalloc bool[WorldManager.Columns]);
+    }
+
+    private void BuildPlainGrass(Row row)
+    {
+        BeginGrass(row);
+        doSpawnCoin = true;
+        if (Rng.Value < worldManager.fieldBirdSpawnChance)
+        {
+            SpawnFieldBird(LaneDraws.Column());
+        }
+
+        EndGrass(row);
+    }
+
+    private void BuildBareGround(string look)
+    {
+        Category = LaneCategory.Grass;
+        doSpawnCoin = false;
+        SetStripAnimation(look);
+    }
+
+    private void BuildWallWithHole(Row row, int hole, bool isTutorial)
+    {
+        BeginGrass(row);
+        for (var x = -Edge; x <= Edge; x++)
+        {
+            if (x != hole)
+            {
+                SpawnBlock(x);
+            }
+        }
+
+        if (isTutorial)
+        {
+            SpawnCoinTutorial(hole);
+        }
+        else
+        {
+            RandomSpawnCoin(hole);
+        }
+
+        EndGrass(row);
+    }
+
+    private void BuildTutorialGrass(Row row)
+    {
+        BeginGrass(row);
+        EndGrass(row);
+        for (var x = -Edge; x <= Edge; x++)
+        {
+            if (x != 0 && (Math.Abs(x) == Edge || Rng.Range(0, 4) == 0))
+            {
+                SpawnBlock(x);
+            }
+        }
+    }
+
+    private void BuildStartGrass(Row row)
+    {
+        if (row.Number == 0 && LaneContext.Avatar?.playerCharacter?.id == "346")
+        {
+            BuildBareGround("strip-grass-checkpoint");
+        }
+        else
+        {
+            BeginGrass(row);
+        }
+
+        if (row.Number != 0 || !StartStructures.TryGetValue(worldManager.worldType, out var structure))
+        {
+            EndGrass(row);
+            return;
+        }
+
+        foreach (var blocker in pool.Place(structure, At(0, 0))?.GetAllInChildren<Blocker>() ?? [])
+        {
+            blocker.StartBlocking(false);
+        }
+
+        PreviousLane = WorldManager.laneType.grass;
+    }
+
+    private void BuildMidField(Row row)
+    {
+        BeginGrass(row);
+        var prop = LaneContext.CharacterId == "051" ? "christmas-tree" : worldManager.worldType == "UK" ? "phoneboxfield" : null;
+        if (prop is not null && LaneContext.Score >= MidFieldPropScore)
+        {
+            worldManager.SetBlockingAtWorldPosition(0, Z, pool.Place(prop, At(0, heightOffset))?.Owner);
+        }
+
+        EndGrass(row);
+    }
+
+    private void BuildFinishLine(Row row)
+    {
+        BuildBareGround("strip-grass-1");
+        EndGrass(row);
+        pool.Place("Birthday-Baloon", new Vector3(-2, 0, Z + 1));
+        pool.Place("Birthday-Baloon", new Vector3(2, 0, Z + 1));
+        pool.Place("Birthday-Baloon", new Vector3(0, 0, Z + 2));
+        pool.Place("DailyLevel-FinishGift", At(0, GrassHeight));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vembleton.Game;
+
+/// <summary>What tells the player that a train is due.</summary>
+public interface ITrainWarningEffect
+{
+    /// <summary>Called every frame, with whether the warning should be on.</summary>
+    void Warn(bool isWarning, bool trainComingFromLeft);
+}

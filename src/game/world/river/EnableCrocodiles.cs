@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>Lets crocodiles into the run's rivers.</summary>
+public sealed class EnableCrocodiles : Component
+{
+    protected override void OnEnabled() => LaneContext.Run?.canSpawnCrocodiles = true;
+}

@@ -1,0 +1,10 @@
+namespace Vembleton.Game;
+
+/// <summary>On an avatar: other looks, by animation name, for the standard block.</summary>
+public sealed class BlockingObjectSwap : Component
+{
+    public string[] newBlockingObjects = [];
+    public bool randomRotation;
+    public float chanceToSwap = 1;
+    public bool doSwapInDailyLevels = true;
+}
