@@ -41,12 +41,11 @@ public sealed partial class Character
         if (resources is null && CharacterResourceGroup.LoadCharacterResources(id) is { } loaded)
         {
             resources = loaded;
-            QAnimationManager.instance.AddAnimations(
-                [.. idleAnimations, .. readyAnimations, .. jumpAnimations, .. altJumpAnimations, .. deadAnimations, .. additionalAnimations]);
+            QAnimationManager.instance.AddAnimations(loaded.PlayedAnimations);
         }
         foreach (var group in objectPoolResourceGroups)
         {
-            ObjectPooler.AddObjectPoolGroup(group);
+            ObjectPooler.instance.OrNull()?.AddObjectPoolGroup(group);
         }
         foreach (var group in worldPieceResourceGroups)
         {

@@ -7,7 +7,7 @@ namespace Vembleton.Game;
 public sealed class CharacterManager : SingletonComponent<CharacterManager>
 {
     /// <summary>The order picks the daily character, so it must be the same for every player.</summary>
-    public Character[] characterList = [];
+    public CharacterSheet[] roster = [];
     public CarouselGroup[] carouselGroups = [];
 
     /// <summary>Debug builds only.</summary>
@@ -17,6 +17,8 @@ public sealed class CharacterManager : SingletonComponent<CharacterManager>
     private readonly Dictionary<CarouselGroupId, CarouselGroupCharacterCollection> m_characterGroups = [];
     private CarouselGroupCharacterCollection[]? m_characterGroupsSorted;
     private List<Character>? charactersForDailyLevel;
+
+    public Character[] characterList => field ??= Array.ConvertAll(roster, sheet => sheet.CreateCharacter());
 
     public List<Character> multiplayerList { get; } = [];
 

@@ -1,7 +1,6 @@
 namespace Vembleton.Game;
 
 /// <summary>The asset that holds one character's resources.</summary>
-[AssetKind("character-resources")]
 public sealed class CharacterResourceGroup : Asset
 {
     public CharacterResourcesData? resources;
@@ -9,11 +8,18 @@ public sealed class CharacterResourceGroup : Asset
     public static CharacterResourcesData? LoadCharacterResources(string characterId)
     {
         var path = $"CharacterResources/{characterId}_resources";
-        var group = Content.Load<CharacterResourceGroup>(path);
-        if (group?.resources is null)
+        try
         {
-            Log.Error(group is null ? $"Failed to load {path}" : $"No character data in {path}");
+            if (Content.Load<CharacterSheet>(characterId) is { } sheet)
+            {
+                return sheet.ResourceGroup.resources;
+            }
+            Log.Error($"Failed to load {path}");
         }
-        return group?.resources;
+        catch (ContentException fault)
+        {
+            Log.Error($"No character data in {path}: {fault.Message}");
+        }
+        return null;
     }
 }

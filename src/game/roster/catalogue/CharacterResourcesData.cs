@@ -20,4 +20,7 @@ public sealed class CharacterResourcesData
     public SoundClip[] audioScream = [];
     public ParticleSystem? jumpParticleSystem;
     public ParticleSystem? switchParticleSystem;
+
+    public QAnimation[] PlayedAnimations =>
+        [.. idleAnimations, .. readyAnimations, .. jumpAnimations, .. altJumpAnimations, .. deadAnimations, .. additionalAnimations];
 }

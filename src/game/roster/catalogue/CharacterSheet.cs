@@ -1,0 +1,70 @@
+namespace Vembleton.Game;
+
+/// <summary>
+/// A character as content writes it: the record, and only those resources that differ from what its model implies.
+/// See docs/content/characters.md.
+/// </summary>
+[AssetKind(Kind)]
+public sealed class CharacterSheet : Asset
+{
+    public const string Kind = "characters";
+
+    private const string DefaultAvatar = "avatar";
+    private const string DefaultPoolGroup = "Default";
+    private const float IdleSpeed = 5;
+    private const float JumpSpeed = 16;
+
+    private static readonly string[] OwnKeys = ["model", "material", "avatar", "voice", "cry", "selectAnimations", "resources"];
+    private static readonly string[] IdleFrames = ["", "", "", "", "bob", "bob", "", "", "", "blink", "", "", "bob", "bob"];
+    private static readonly string[] JumpFrames = ["hop", "hop", "hop", "crouch"];
+
+    private ContentNode node = null!;
+
+    public CharacterConfigData Config { get; } = new();
+
+    public string ModelName => node.Get("model", Config.anim);
+
+    /// <summary>Put together on first need, which is what keeps a big cast out of the start-up time.</summary>
+    public CharacterResourceGroup ResourceGroup => field ??= new CharacterResourceGroup { resources = ReadResources() };
+
+    public Character CreateCharacter() => new()
+    {
+        id = Name,
+        config = Config,
+        selectAnimations = node["selectAnimations"]?.As<QAnimation[]>() ?? [Animate("select", [""])],
+    };
+
+    protected override void Read(ContentNode definition)
+    {
+        node = definition;
+        node.BindTo(Config, OwnKeys);
+        Config.id = Name;
+        Config.objectPoolResourceGroups = [.. Config.objectPoolResourceGroups.Prepend(DefaultPoolGroup).Distinct()];
+    }
+
+    private CharacterResourcesData ReadResources()
+    {
+        var idle = Animate("idle", IdleFrames, IdleSpeed);
+        idle.next = idle.name;
+        var resources = new CharacterResourcesData
+        {
+            prefab = (node["avatar"] ?? node.WithText(DefaultAvatar)).As<PlayerController>(),
+            idleAnimations = [idle],
+            jumpAnimations = [Animate("jump", JumpFrames, JumpSpeed, next: idle.name)],
+            deadAnimations = [Animate("dead", ["squashed"])],
+            audioHop = node.Get<SoundClip[]>("voice", []),
+            audioScream = node.Get<SoundClip[]>("cry", []),
+        };
+        node["resources"]?.BindTo(resources);
+        return resources;
+    }
+
+    private QAnimation Animate(string action, string[] frames, float speed = 0, string next = "")
+    {
+        var material = node.Get<Material?>("material", null);
+        return new QAnimation($"char-{Config.anim}-{action}", new QFrameList(frames.Select(f => new QFrame(MeshOf(f), material))), speed, next);
+    }
+
+    /// <summary>A frame that the model lacks shows it plain.</summary>
+    private Mesh? MeshOf(string frame) => Content.Load<BoxModel>(ModelName) is { } model ? model.Frame(frame) ?? model.Mesh : null;
+}
