@@ -13,7 +13,7 @@ public sealed class QAnimation(string name, QFrameList frames, float speed = 0, 
     public string next = next;
 
     public static QAnimation Of(string name, IEnumerable<string> meshNames, float speed = 0, string next = "", Material? material = null) =>
-        new(name, new QFrameList(meshNames.Select(mesh => new QFrame(Content.Load<Mesh>(mesh), material))), speed, next);
+        new(name, new QFrameList(meshNames.Select(mesh => new QFrame(Mesh.Find(mesh), material))), speed, next);
 
     /// <summary>A mesh's name for a still, or the fields of <see cref="Definition"/>.</summary>
     public static QAnimation FromContent(ContentNode node)
@@ -21,7 +21,7 @@ public sealed class QAnimation(string name, QFrameList frames, float speed = 0, 
         var written = node.IsMap ? node.As<Definition>() : new Definition { model = node.Text };
         var name = written.name ?? written.model ?? throw node.Error("an animation needs a name or a model");
         var frames = written.MeshNames().Select(mesh =>
-            new QFrame(Content.Load<Mesh>(mesh) ?? throw node.Error($"no model or frame \"{mesh}\""), written.material));
+            new QFrame(Mesh.Find(mesh) ?? throw node.Error($"no model or frame \"{mesh}\""), written.material));
         return new QAnimation(name, new QFrameList(frames), written.speed, written.loop ? name : written.next);
     }
 

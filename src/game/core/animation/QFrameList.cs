@@ -3,7 +3,8 @@ namespace Vembleton.Game;
 /// <summary>An animation's frames in playing order.</summary>
 public sealed class QFrameList(IEnumerable<QFrame> frames) : IReadOnlyList<QFrame>
 {
-    public readonly List<QFrame> List = [.. frames];
+    /// <summary>Gathered on first use, so that an animation nobody plays loads no meshes.</summary>
+    public List<QFrame> List => field ??= [.. frames];
 
     public int Count => List.Count;
 
