@@ -25,6 +25,7 @@ public static class Engine
         Time.Advance(elapsedSeconds);
         Input.BeginFrame();
         RunPosted();
+        UiEvents.Update();
         Lifecycle.RunFirstFrames();
         RunFixedSteps();
         Lifecycle.Run(Hook.Frame);
@@ -35,6 +36,7 @@ public static class Engine
         Lifecycle.RunFirstFrames();
         Lifecycle.DestroyDue();
         Mixer.Update(elapsedSeconds);
+        DebugGui.BeginFrame();
         Lifecycle.Run(Hook.DebugGui);
         if (Application.IsEditor)
         {
@@ -66,6 +68,7 @@ public static class Engine
         if (paused)
         {
             Input.ReleaseAll();
+            UiEvents.Cancel();
             Preferences.Save();
         }
     }

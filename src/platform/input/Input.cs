@@ -25,6 +25,9 @@ public static class Input
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel => IsCaptured ? 0 : wheel;
 
+    /// <summary>Not affected by <see cref="IsCaptured"/>.</summary>
+    public static float AnyWheel => wheel;
+
     /// <summary>The characters typed in this frame, captured or not.</summary>
     public static string TypedText => typedText;
 

@@ -17,6 +17,9 @@ internal static class TemplateBuilder
         ["scale"] = (target, node) => target.Transform.LocalScale = node.Items is [var x, var y] ? new(x.As<float>(), y.As<float>(), 1) : node.As<Vector3>(),
     };
 
+    /// <summary>Names the component's real type, so that an extending template can swap in a subclass.</summary>
+    private const string Subclass = "type";
+
     /// <summary>The object whose component is being read: where paths start.</summary>
     private static SceneObject? current;
 
@@ -28,7 +31,7 @@ internal static class TemplateBuilder
         foreach (var (component, values) in fields)
         {
             current = component.Owner;
-            Attempt(() => values.BindTo(component));
+            Attempt(() => values.BindTo(component, Subclass));
         }
         current = outer;
     }
@@ -78,7 +81,7 @@ internal static class TemplateBuilder
         }
         foreach (var (key, values) in (definition[Components] ?? definition.WithEntries()).Entries)
         {
-            Attempt(() => fields.Add((AddComponent(target, NameOf(key), values), values)));
+            Attempt(() => fields.Add((AddComponent(target, values[Subclass]?.Text ?? NameOf(key), values), values)));
         }
         foreach (var (key, childDefinition) in (definition[Children] ?? definition.WithEntries()).Entries)
         {

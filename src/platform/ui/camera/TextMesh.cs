@@ -1,6 +1,7 @@
 namespace Vembleton.Platform;
 
 /// <summary>Outlined text at its object, under the interface camera or in the world.</summary>
+[Shorthand("text", nameof(Text))]
 public sealed class TextMesh : QuadRenderer, ILabel
 {
     private readonly TextBuffer buffer = new();

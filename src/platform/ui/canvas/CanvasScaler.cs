@@ -9,7 +9,7 @@ public class CanvasScaler : Component
     /// <summary>0 matches the width, 1 the height.</summary>
     public float match;
 
-    /// <summary>Scales the borders of sliced images: more makes them thinner.</summary>
+    /// <summary>The density that art for this canvas is drawn at.</summary>
     public float referencePixelsPerUnit = 100;
 
     public enum ScaleMode

@@ -2,6 +2,7 @@ namespace Vembleton.Platform;
 
 /// <summary>A rectangle on a canvas, anchored to its parent's. Moving its transform moves it too.</summary>
 [RunOrder(Order)]
+[Shorthand("rect", nameof(size))]
 public sealed class UiRect : Component
 {
     internal const int Order = -190;
@@ -84,6 +85,35 @@ public sealed class UiRect : Component
             var own = Rect;
             var bounds = new Bounds(new Vector3(own.Center, 0), new Vector3(own.Size, 0)).Transformed(Transform.WorldMatrix);
             return Rect.FromCorners(bounds.Min.AsVector2(), bounds.Max.AsVector2());
+        }
+    }
+
+    /// <summary>For content: puts both anchors and the pivot on one point.</summary>
+    [Authored]
+    private Anchor? Pin
+    {
+        get => null;
+        set
+        {
+            if (value is { } point)
+            {
+                anchorMin = anchorMax = pivot = point.Fraction();
+            }
+        }
+    }
+
+    /// <summary>For content: fills the parent but for a margin.</summary>
+    [Authored]
+    private Padding? Fill
+    {
+        get => null;
+        set
+        {
+            if (value is { } margin)
+            {
+                (anchorMin, anchorMax, pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
+                (at, size) = ((margin.Low - margin.High) / 2, -margin.Low - margin.High);
+            }
         }
     }
 

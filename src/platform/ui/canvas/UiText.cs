@@ -1,6 +1,7 @@
 namespace Vembleton.Platform;
 
 /// <summary>Outlined text on a canvas. It shrinks rather than leave its rectangle.</summary>
+[Shorthand("caption", nameof(Text))]
 public sealed class UiText : UiGraphic, ILabel
 {
     private const float PixelsPerFontSize = 0.1f;

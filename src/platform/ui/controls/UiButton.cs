@@ -10,7 +10,7 @@ public sealed class UiButton : UiSelectable, IPointerHandler, ISelectionHandler
     /// <summary>The label or icon.</summary>
     public UiRect? face;
 
-    /// <summary>Cancel clicks this button from anywhere on its panel.</summary>
+    /// <summary>Cancel clicks this button whenever a pointer could.</summary>
     public bool answersCancel;
 
     [Authored] private bool isSunk;
@@ -26,6 +26,9 @@ public sealed class UiButton : UiSelectable, IPointerHandler, ISelectionHandler
             onClick.Invoke();
         }
     }
+
+    internal static UiButton? AnsweringCancel() =>
+        (UiButton?)Running.FindLast(static control => control is UiButton { answersCancel: true, IsReachable: true });
 
     protected override void OnLateFrame()
     {

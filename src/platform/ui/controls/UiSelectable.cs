@@ -6,9 +6,10 @@ public class UiSelectable : Component
     /// <summary>How much more a sideways distance counts than one straight ahead.</summary>
     private const float SidewaysCost = 2.5f;
 
-    private static readonly List<UiSelectable> Running = [];
+    private protected static readonly List<UiSelectable> Running = [];
 
     public UiSelectable? up, down, left, right;
+    public bool selectOnEnable;
 
     [Authored] public bool Interactable { get; set; } = true;
 
@@ -59,7 +60,14 @@ public class UiSelectable : Component
         }
     }
 
-    protected override void OnEnabled() => Running.Add(this);
+    protected override void OnEnabled()
+    {
+        Running.Add(this);
+        if (selectOnEnable)
+        {
+            Select();
+        }
+    }
 
     protected override void OnDisabled()
     {

@@ -20,6 +20,9 @@ public sealed partial class Sprite : Asset
 
     public Texture Texture => texture ??= Bake();
 
+    /// <summary>The picture as a texture that repeats without a seam.</summary>
+    public Texture Tile => field ??= BakeTile();
+
     /// <summary>In art pixels, without the bleed.</summary>
     public Vector2 Size => FullSize - new Vector2(2 * bleed);
 
@@ -78,6 +81,16 @@ public sealed partial class Sprite : Asset
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int index) =>
         Rect.FromCorners(new Vector2(cuts[index % 3].X, cuts[index / 3].Y), new Vector2(cuts[index % 3 + 1].X, cuts[index / 3 + 1].Y));
+
+    private Texture BakeTile()
+    {
+        var tile = new Texture(Picture.Width, Picture.Height) { Repeat = true };
+        for (var i = 0; i < tile.Pixels.Length; i++)
+        {
+            tile.Pixels[i] = Picture[i % tile.Width, i / tile.Width];
+        }
+        return tile;
+    }
 
     private Texture Bake()
     {

@@ -1,0 +1,10 @@
+namespace Vembleton.Platform;
+
+/// <summary>The looks of a debug label.</summary>
+public enum DebugStyle
+{
+    Normal,
+    Bold,
+    H1,
+    H2,
+}
