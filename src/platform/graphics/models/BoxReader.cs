@@ -15,11 +15,25 @@ internal static partial class BoxReader
         var isUse = line.Words[0] == "use";
         var boxes = isUse ? Use(line, palette, depth) : [ReadBox(line, palette)];
         var options = line.Words.Skip(isUse ? FirstOption + 1 : FirstOption);
+        if (options.TakeWhile(IsStencilRow).ToArray() is [_, ..] rows)
+        {
+            (boxes, options) = (Stencil(boxes, rows), options.Skip(rows.Length));
+        }
         return options.OrderBy(Rank).Aggregate(boxes, (sofar, option) => Apply(option, sofar, line));
     }
 
     /// <summary>Mirroring comes last however the options were written, so that it takes in the repeats.</summary>
     private static int Rank(string option) => option is "mx" or "mz" ? 1 : 0;
+
+    private static bool IsStencilRow(string word) => !word.AsSpan().ContainsAnyExcept('X', '.');
+
+    /// <summary>A copy for each X, a voxel apart, with the bottom row's first column where the original stands.</summary>
+    private static IEnumerable<Box> Stencil(IEnumerable<Box> boxes, string[] rows) =>
+        from y in Enumerable.Range(0, rows.Length)
+        from x in Enumerable.Range(0, rows[y].Length)
+        where rows[y][x] == 'X'
+        from box in boxes
+        select box.Moved(new Vector3(x, rows.Length - 1 - y, 0));
 
     private static Box ReadBox(ModelLine line, ModelPalette palette)
     {
