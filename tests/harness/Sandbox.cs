@@ -17,6 +17,15 @@ public static class Sandbox
     /// <summary>Lets errors that contain the text pass, and fails the test if none is logged.</summary>
     public static void ExpectError(string text) => Expected.Add(text);
 
+    /// <summary>For a test that has dealt with the errors so far by itself.</summary>
+    public static void ForgetErrors()
+    {
+        lock (Lines)
+        {
+            Lines.RemoveAll(line => line.Level >= LogLevel.Error);
+        }
+    }
+
     public static void FailOnUnexpectedErrors()
     {
         var unexpected = Snapshot(LogLevel.Error).Where(error => !Expected.Any(error.Contains)).Distinct().Take(12).ToArray();

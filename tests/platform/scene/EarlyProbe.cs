@@ -1,0 +1,4 @@
+namespace Vembleton.Tests;
+
+[RunOrder(-1)]
+public sealed class EarlyProbe : Probe;

@@ -1,0 +1,170 @@
+namespace Vembleton.Tests;
+
+public class LifeCycleTests
+{
+    private const string TwoScenes = """
+        scenes:
+          One:
+            children:
+              a: { components: { Probe: { number: 7, friend: $b } } }
+              b: { components: { EarlyProbe: {} } }
+              off: { active: false, components: { Probe: {} } }
+          Two:
+            children:
+              c: { components: { Probe: {} } }
+        """;
+
+    [Fact]
+    public void A_scene_is_whole_before_its_first_hook_and_runs_in_declared_then_authored_order() => Isolated.Run(() =>
+    {
+        Probe.OnHook = (_, _) => Assert.Equal(7, Scenes.Find("a")!.Require<Probe>().number);
+        var engine = EngineHarness.Start(TwoScenes, "One");
+        Assert.Equal("b:created b:enabled a:created a:enabled", Probe.Take());
+
+        engine.Step(2);
+        Assert.Equal("b:first a:first b:frame a:frame b:frame a:frame", Probe.Take());
+
+        Scenes.Find("off", includeInactive: true)!.SetActive(true);
+        Assert.Equal("off:created off:enabled", Probe.Take());
+        Probe.OnHook = null;
+    });
+
+    [Fact]
+    public void Own_activity_hierarchy_and_enabling_are_separate_and_the_first_frame_comes_once() => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start();
+        var parent = new SceneObject("parent");
+        var probe = Probe.On("p", parent.Transform);
+        engine.Step();
+        Probe.Take();
+
+        parent.SetActive(false);
+        Assert.True(probe is { Enabled: true, IsRunning: false, Owner: { ActiveSelf: true, ActiveInHierarchy: false } });
+        probe.Enabled = false;
+        parent.SetActive(true);
+        engine.Step();
+        Assert.Equal("p:disabled", Probe.Take());
+
+        probe.Enabled = true;
+        engine.Step();
+        Assert.Equal("p:enabled p:frame", Probe.Take());
+    });
+
+    [Fact]
+    public void A_hook_may_throw_or_remove_its_own_object_and_the_frame_goes_on() => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start();
+        Probe[] probes = [Probe.On("throws"), Probe.On("hides"), Probe.On("dies"), Probe.On("last")];
+        engine.Step();
+        Probe.Take();
+        Sandbox.ExpectError("[at throws (Probe)]");
+        Probe.OnHook = (probe, hook) =>
+        {
+            switch (probe.Name, hook)
+            {
+                case ("throws", "frame"): throw new InvalidOperationException();
+                case ("hides", "frame"): probe.Owner.SetActive(false); break;
+                case ("dies", "frame"): probe.Owner.DestroyNow(); break;
+            }
+        };
+
+        engine.Step();
+
+        Assert.Equal("throws:frame hides:frame hides:disabled dies:frame dies:disabled dies:destroyed last:frame", Probe.Take());
+        Assert.Equal([true, true, false, true], probes.Select(probe => probe.Exists()));
+    });
+
+    [Fact]
+    public void Destroying_waits_for_the_end_of_the_frame_or_its_delay_and_takes_the_subtree() => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start();
+        var (soon, later) = (Probe.On("soon"), Probe.On("later"));
+        var child = Probe.On("child", soon.Transform);
+        soon.Owner.Destroy();
+        later.Destroy(delay: 1);
+        Assert.True(child.Exists());
+
+        engine.StepSeconds(0.9f);
+        Assert.Null(child.OrNull());
+        Assert.True(later.Exists());
+
+        engine.StepSeconds(0.2f);
+        Assert.False(later.Exists());
+        Assert.True(later.Owner.Exists());
+    });
+
+    [Fact]
+    public void Loads_wait_for_the_frames_end_run_in_order_and_spare_kept_roots() => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start(TwoScenes, "One");
+        var (a, b) = (Scenes.Find("a")!, Scenes.Find("b")!);
+        b.KeepAcrossScenes();
+
+        var additive = Scenes.LoadAsync("Two", additive: true);
+        Assert.False(additive.IsDone);
+        engine.Step();
+        Assert.True(additive.IsDone && Scenes.Active.Name == "One" && Scenes.Find("c").Exists());
+
+        Scenes.Load("One");
+        Scenes.Load("Two");
+        engine.Step();
+        Assert.Equal("Two", Scenes.Active.Name);
+        Assert.False(a.Exists());
+        Assert.Equal(["b", "c"], Scenes.Objects().Select(found => found.Name));
+        Assert.Same(b, Scenes.Find("b"));
+
+        Probe.Take();
+        Engine.Stop();
+        Assert.Equal("c:disabled c:destroyed b:disabled b:destroyed", Probe.Take());
+    });
+
+    [Fact]
+    public void A_copy_remaps_references_inside_it_and_keeps_those_outside() => Isolated.Run(() =>
+    {
+        EngineHarness.Start();
+        var (source, outsider) = (Probe.On("source"), Probe.On("outsider"));
+        source.friend = Probe.On("inner", source.Transform);
+        source.places = [source.friend.Transform, outsider.Transform];
+        var seenAt = Vector3.Zero;
+        Probe.OnHook = (probe, _) => seenAt = probe.Transform.Position;
+
+        var copy = source.Instantiate(Vector3.One, Quaternion.Identity);
+
+        Assert.Equal(Vector3.One, seenAt);
+        Assert.Same(copy.Transform, copy.friend!.Transform.Parent);
+        Assert.Equal([copy.friend.Transform, outsider.Transform], copy.places);
+    });
+
+    [Fact]
+    public void Messages_reach_private_methods_of_one_object_or_its_active_subtree() => Isolated.Run(() =>
+    {
+        EngineHarness.Start();
+        var top = new SceneObject("top").Add<EarlyProbe>();
+        Probe.On("child", top.Transform).Enabled = false;
+        Probe.On("hidden", top.Transform).Owner.SetActive(false);
+        Probe.Take();
+
+        top.Send("Poke", 1);
+        top.Broadcast("Poke", 2);
+        top.Send("Unheard");
+        Assert.Equal("top:poke1 top:poke2 child:poke2", Probe.Take());
+
+        Sandbox.ExpectError("Wanted has no receiver");
+        top.Send("Wanted", required: true);
+    });
+
+    [Fact]
+    public void Re_parenting_can_keep_the_world_pose() => Isolated.Run(() =>
+    {
+        var (parent, child) = (new SceneObject("parent").Transform, new SceneObject("child").Transform);
+        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new Vector3(1, 2, 3), new Vector3(0, 90, 0), new Vector3(2));
+        child.Position = new Vector3(5, 2, 3);
+
+        child.SetParent(parent);
+        Assert.True(Vector3.Distance(new Vector3(0, 0, 2), child.LocalPosition) < 1e-4f);
+        Assert.Equal(new Vector3(0.5f), child.LocalScale);
+
+        parent.Position += Vector3.UnitY;
+        Assert.True(Vector3.Distance(new Vector3(5, 3, 3), child.Position) < 1e-4f);
+    });
+}
