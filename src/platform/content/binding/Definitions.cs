@@ -59,6 +59,7 @@ public static partial class Definitions
 
     private static ContentNode Expand(string kind, ContentNode node)
     {
+        node = kind == BoxModel.Kind ? BoxModel.SpellOut(node) : node;
         if (!node.IsMap)
         {
             return node;

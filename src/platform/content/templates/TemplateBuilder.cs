@@ -47,7 +47,10 @@ internal static class TemplateBuilder
             }
             else if (ContentTypes.Shorthands.TryGetValue(key, out var shorthand))
             {
-                var fields = value.IsMap || value.IsNull ? value : value.WithEntries().With(AsWritten(shorthand.Member), value);
+                // A map that names none of the component's members is the one member's value, written in place.
+                var namesMembers = value.IsMap
+                    && (value.Entries.Count == 0 || value.Entries.Keys.Any(name => AuthoredMember.Find(shorthand.Component, name) is not null));
+                var fields = namesMembers || value.IsNull ? value : value.WithEntries().With(AsWritten(shorthand.Member), value);
                 var component = value.WithEntries().With(shorthand.Component.Name, fields);
                 node = node.Without(key).With(Components, Definitions.Merge(component, node[Components] ?? node.WithEntries()));
             }

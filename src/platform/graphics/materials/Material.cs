@@ -63,5 +63,11 @@ public sealed class Material : Asset
 
     public void SetTexture(ShaderProperty name, Texture? value) => Values.SetTexture(name, value);
 
+    /// <summary>The value a shader gets: a renderer's override, else this material's, else the global one.</summary>
+    public ShaderValue? Find(ShaderProperty name, ShaderValues? overrides) =>
+        (overrides is not null && overrides.TryGet(name, out var value)) || Values.TryGet(name, out value) || Shader.Globals.TryGet(name, out value)
+            ? value
+            : null;
+
     public Material Clone() => new() { Name = Name, Shader = Shader, Values = Values, TextureOffset = TextureOffset, TextureScale = TextureScale };
 }

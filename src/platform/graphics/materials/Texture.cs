@@ -6,6 +6,11 @@ public class Texture : Asset
 {
     private Color32[]? pixels;
 
+    public Texture()
+        : this(1, 1)
+    {
+    }
+
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -13,9 +18,9 @@ public class Texture : Asset
         (Width, Height) = (width, height);
     }
 
-    public int Width { get; }
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     public Color32[] Pixels => pixels ??= new Color32[Width * Height];
 
@@ -26,12 +31,26 @@ public class Texture : Asset
 
     public int Version { get; private set; }
 
-    public static Texture FromContent(ContentNode node) => node.As<TextureRecipe>().Paint(node);
-
     public void MarkChanged() => Version++;
+
+    /// <summary>Copies in a smaller picture, which must fit.</summary>
+    public void Paste(Texture picture, int left, int bottom)
+    {
+        for (var y = 0; y < picture.Height; y++)
+        {
+            picture.Pixels.AsSpan(y * picture.Width, picture.Width).CopyTo(Pixels.AsSpan((bottom + y) * Width + left));
+        }
+        MarkChanged();
+    }
 
     /// <summary>Frees the graphics card's copy now rather than when the texture is collected.</summary>
     public void Release() => Graphics.Device?.Release(this);
 
     public virtual byte[] EncodePng(bool alpha = true) => Png.Encode(Pixels, Width, Height, alpha);
+
+    protected override void Read(ContentNode node)
+    {
+        var painted = node.As<TextureRecipe>().Paint(node);
+        (Width, Height, pixels, Smooth, Repeat) = (painted.Width, painted.Height, painted.Pixels, painted.Smooth, painted.Repeat);
+    }
 }

@@ -10,7 +10,6 @@ internal sealed class TextureRecipe
     public float density = 0.05f;
     public bool smooth = false;
     public bool repeat = true;
-    public bool target = false;
 
     internal enum Pattern
     {
@@ -21,7 +20,7 @@ internal sealed class TextureRecipe
 
     public Texture Paint(ContentNode node)
     {
-        var texture = target ? new RenderTarget((int)size.X, (int)size.Y) : rows.Length > 0 ? PaintRows(node) : PaintPattern();
+        var texture = rows.Length > 0 ? PaintRows(node) : PaintPattern();
         (texture.Smooth, texture.Repeat) = (smooth, repeat);
         return texture;
     }

@@ -1,15 +1,16 @@
 namespace Vembleton.Platform;
 
 /// <summary>Coloured boxes in named parts, with frames that pose them. See docs/content/models.md.</summary>
-[AssetKind("models")]
+[AssetKind(Kind)]
 public sealed class BoxModel : Asset
 {
+    public const string Kind = "models";
     public const float VoxelsPerCell = 16;
 
     public Dictionary<string, string> colours = [];
-    public OrderedDictionary<string, ContentNode> parts = [];
-    public OrderedDictionary<string, ContentNode> spare = [];
-    public OrderedDictionary<string, ContentNode> frames = [];
+    public Dictionary<string, ContentNode> parts = [];
+    public Dictionary<string, ContentNode> spare = [];
+    public Dictionary<string, ContentNode> frames = [];
     public ContentNode? pose;
     public float scale = 1;
     public Vector3 offset;
@@ -21,7 +22,7 @@ public sealed class BoxModel : Asset
     /// <summary>The model with no frame applied.</summary>
     public Mesh Mesh => plain ??= MakeMesh(null);
 
-    public IReadOnlyList<string> FrameNames => frames.Keys;
+    public IReadOnlyCollection<string> FrameNames => frames.Keys;
 
     /// <summary>The model's colours, the most used first: what it bursts into.</summary>
     public Color[] Colors => field ??=
@@ -35,6 +36,10 @@ public sealed class BoxModel : Asset
     /// <summary>Null when the model has no such frame.</summary>
     public Mesh? Frame(string frame) =>
         meshes.TryGetValue(frame, out var mesh) ? mesh : HasFrame(frame) ? meshes[frame] = MakeMesh(frame) : null;
+
+    /// <summary>A model written as nothing but its boxes has one part, "body".</summary>
+    internal static ContentNode SpellOut(ContentNode node) =>
+        node.IsMap ? node : node.WithEntries(KeyValuePair.Create(nameof(parts), node.WithEntries(KeyValuePair.Create("body", node))));
 
     internal List<Box> Boxes(string? frame, ModelPalette? outer = null, int depth = 0)
     {
@@ -56,6 +61,16 @@ public sealed class BoxModel : Asset
         }
         var placement = Matrix4x4.CreateTranslation(offset) * Matrix4x4.CreateScale(scale);
         return posed.VisibleBoxes.ConvertAll(box => box.Transformed(placement));
+    }
+
+    protected override void Read(ContentNode node)
+    {
+        base.Read(node);
+        if (ContentCheck.Current is not null)
+        {
+            // Boxes are otherwise read only when a frame is first asked for.
+            _ = FrameNames.Select(Frame).Append(Mesh).ToList();
+        }
     }
 
     private static bool IsRecolouring(ModelLine step) => step.Words[0] == "colour";

@@ -1,0 +1,40 @@
+#!/usr/bin/env bash
+# Builds the game if it has changed, then becomes it. See ./run.sh --help.
+set -euo pipefail
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
+source "$root/scripts/needs.sh"
+
+# build PROJECT OUTPUT: quietly, and only when a source is newer than the last build.
+build() {
+  local stamp="$2.built"
+  if [[ -e $stamp && -z $(find "$root/src" "$root/$1" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    return
+  fi
+  echo "Building $1..." >&2
+  local log
+  if ! log="$(dotnet build "$root/$1" -c Release --nologo -v quiet 2>&1)"; then
+    echo "$log" >&2
+    exit 1
+  fi
+  touch "$stamp"
+}
+
+case "${1:-}" in
+  check | serve) ;;
+  *) need_window ;;
+esac
+
+project=src/desktop program="$root/artifacts/bin/Vembleton.Desktop/release/Vembleton.dll"
+build "$project" "$program"
+if [[ ${1:-} == bench ]]; then
+  project=bench program="$root/artifacts/bin/Vembleton.Bench/release/Vembleton.Bench.dll"
+  build "$project" "$program"
+  shift
+fi
+
+# Sheets and benchmarks show nobody their window, so any display will do.
+if [[ ($project == bench || ${1:-} == sheet) && $OSTYPE == linux* && -z ${DISPLAY:-} ]]; then
+  need_virtual_display
+  exec xvfb-run -a -s '-screen 0 1920x1080x24' dotnet "$program" "$@"
+fi
+exec dotnet "$program" "$@"

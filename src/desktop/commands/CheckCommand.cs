@@ -1,0 +1,25 @@
+using System.CommandLine;
+
+namespace Vembleton.Desktop;
+
+/// <summary>Loads all the content and lists what is wrong with it.</summary>
+internal static class CheckCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("check", "Validate the content");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        var problems = ContentCheck.Run(GameProcess.OpenContent);
+        foreach (var problem in problems)
+        {
+            Console.WriteLine(problem);
+        }
+        Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problem(s) in the content.");
+        return problems.Count == 0 ? ExitCode.Success : ExitCode.Failure;
+    }
+}

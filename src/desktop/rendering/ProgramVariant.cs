@@ -1,0 +1,13 @@
+namespace Vembleton.Desktop;
+
+/// <summary>What a program must do besides colouring. Each is compiled apart, as a software renderer pays for every sample it might take.</summary>
+[Flags]
+internal enum ProgramVariant
+{
+    Plain = 0,
+    Textured = 1,
+    Shadowed = 2,
+
+    /// <summary>Depth only, into the shadow map; never combined with the others.</summary>
+    Caster = 4,
+}

@@ -1,0 +1,82 @@
+using System.IO.Enumeration;
+
+namespace Vembleton.Desktop;
+
+/// <summary>Photographs models in the game's light, each from the game's angle and from the front.</summary>
+internal sealed class ModelSheet : IDisposable
+{
+    private const int Side = 230;
+
+    /// <summary>Smaller models are all shown at this scale, so that their sizes can be compared.</summary>
+    private const float SmallestHalfHeight = 0.8f;
+
+    private static readonly Vector3[] Angles = [new(42, -16, 0), new(22, -148, 0)];
+
+    private readonly SceneObject studio = Content.LoadTemplate("model-studio")!.Instantiate();
+    private readonly ContactSheet sheet;
+    private readonly Camera camera;
+    private readonly MeshRenderer subject;
+
+    public ModelSheet(string folder, string name, bool silhouette)
+    {
+        sheet = new ContactSheet(folder, silhouette ? $"{name}-silhouettes" : name, columns: 4, rows: 5);
+        camera = studio.GetInChildren<Camera>()!;
+        subject = studio.Transform.Find("Subject")!.Require<MeshRenderer>();
+        if (silhouette)
+        {
+            subject.Material.Shader = Shader.Find("silhouette")!;
+            studio.GetInChildren<Light>()!.Shadows = false;
+        }
+    }
+
+    /// <summary>Adds the models whose names match any of some comma-separated patterns, with * for any text.</summary>
+    public void AddMatching(string patterns, bool withFrames)
+    {
+        var names = patterns.Split(',').SelectMany(pattern =>
+            Content.Names<BoxModel>().Where(name => FileSystemName.MatchesSimpleExpression(pattern, name)).Order(StringComparer.Ordinal));
+        foreach (var name in names.Distinct())
+        {
+            try
+            {
+                var model = Content.Require<BoxModel>(name);
+                foreach (var mesh in model.FrameNames.Where(_ => withFrames).Select(model.Frame).Prepend(model.Mesh))
+                {
+                    Add(mesh!, $"{mesh!.Name}  {mesh.Shape.Triangles}");
+                }
+            }
+            catch (ContentException fault)
+            {
+                Log.Error(fault.Message);
+            }
+        }
+    }
+
+    public void Add(Mesh mesh, string label)
+    {
+        subject.Mesh = mesh;
+        subject.Transform.LocalPosition = new Vector3(0, -MathF.Min(mesh.Bounds.Min.Y, 0), 0);
+        var both = new Texture(Side * Angles.Length, Side);
+        for (var i = 0; i < Angles.Length; i++)
+        {
+            // The model turns rather than the camera, so that its front is in the sun too.
+            subject.Transform.LocalEulerAngles = new Vector3(0, Angles[0].Y - Angles[i].Y, 0);
+            both.Paste(Photograph(Angles[i].X), i * Side, 0);
+        }
+        sheet.Add(both, label);
+    }
+
+    public void Dispose()
+    {
+        sheet.Dispose();
+        studio.DestroyNow();
+    }
+
+    private Texture Photograph(float pitch)
+    {
+        var bounds = subject.Bounds;
+        camera.Transform.EulerAngles = Angles[0] with { X = pitch };
+        camera.Transform.Position = bounds.Center - camera.Transform.Forward * (camera.Far / 2);
+        camera.OrthographicSize = MathF.Max(SmallestHalfHeight, subject.Mesh!.Bounds.Extents.Length());
+        return Graphics.Capture(camera, Side, Side);
+    }
+}

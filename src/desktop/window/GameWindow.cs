@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vembleton.Desktop;
+
+/// <summary>The native window and its renderer.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int SmallestSide = 240;
+
+    private readonly GlRenderer renderer;
+
+    public unsafe GameWindow(WindowSize size, bool fullscreen = false, bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (hidden ? ConfigFlags.HiddenWindow : 0)
+            | (IsSoftwareRenderer ? 0 : ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint));
+        Raylib.InitWindow(size.Width, size.Height, "Vembleton");
+        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+        Graphics.Device = renderer = new GlRenderer();
+    }
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public WindowSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Smooth edges must be asked for before there is a driver to ask, so this goes by whether Linux has a graphics card.</summary>
+    private static bool IsSoftwareRenderer => OperatingSystem.IsLinux()
+        && (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"
+            || !(File.Exists("/dev/dri/renderD128") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg")));
+
+    public void Draw()
+    {
+        renderer.DrawFrame(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.DisableScissorTest();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        Raylib.CloseWindow();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            // The library would carry on without a window, and crash.
+            Console.Error.WriteLine("vembleton: cannot open a window: a display with OpenGL 3.3 is needed (is DISPLAY set?)");
+            Environment.Exit(ExitCode.BadInput);
+        }
+        if (Graphics.Device is not null)
+        {
+            Log.Warning(message);
+        }
+    }
+}

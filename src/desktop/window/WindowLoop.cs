@@ -1,0 +1,41 @@
+namespace Vembleton.Desktop;
+
+/// <summary>Runs the engine in a window, frame after frame.</summary>
+internal sealed class WindowLoop(GameWindow window)
+{
+    private const int MinimisedFrameRate = 10;
+
+    private readonly InputDevices devices = new();
+    private readonly FramePacer pacer = new();
+    private bool hasHadFocus;
+
+    /// <summary>False for an unattended run, which plays on in the background.</summary>
+    public bool PausesWhenAway { get; init; } = true;
+
+    public void Run()
+    {
+        while (!Application.IsQuitRequested && !window.IsCloseRequested)
+        {
+            Frame(pacer.Wait(window.IsMinimised ? MinimisedFrameRate : Application.TargetFrameRate));
+        }
+    }
+
+    public void Frame(float elapsedSeconds)
+    {
+        devices.Poll();
+        Screen.Resize(window.Size.Width, window.Size.Height);
+        Engine.SetPaused(PausesWhenAway && IsAway());
+        Engine.Update(elapsedSeconds);
+        if (!window.IsMinimised)
+        {
+            window.Draw();
+        }
+        Engine.EndFrame();
+    }
+
+    private bool IsAway()
+    {
+        hasHadFocus |= window.IsFocused;
+        return window.IsMinimised || (hasHadFocus && !window.IsFocused && !Application.Profile.IgnoresFocus);
+    }
+}
