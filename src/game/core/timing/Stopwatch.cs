@@ -3,7 +3,8 @@ namespace Vembleton.Game;
 /// <summary>Adds up the time its owner ticks into it while it runs.</summary>
 public sealed class Stopwatch
 {
-    private float accumulated;
+    public float accumulated;
+
     private bool isRunning;
 
     public void StartStopwatch() => isRunning = true;

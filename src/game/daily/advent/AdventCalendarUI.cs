@@ -1,0 +1,42 @@
+namespace Vembleton.Game;
+
+/// <summary>The advent calendar's panel.</summary>
+public sealed class AdventCalendarUI : Component
+{
+    [Required] public SceneObject contents = null!;
+    [Required] public UiText taskTitle = null!;
+    [Required] public UiText taskDescription = null!;
+    [Required] public SceneObject buttonPlay = null!;
+    [Required] public SceneObject buttonShare = null!;
+
+    public void Show() => contents.SetActive(true);
+
+    public void Hide() => contents.SetActive(false);
+
+    public void ButtonClose() => Hide();
+
+    public void ButtonPlay()
+    {
+        Hide();
+        AdventCalendarController.StartTodaysTask();
+    }
+
+    /// <summary>No day is ever completed, so there is nothing to share.</summary>
+    public void ButtonShare()
+    {
+    }
+
+    public void SetupTask()
+    {
+        var days = AdventCalendarController.GetDaysRemaining();
+        taskTitle.Text = days + (days == 1 ? " DAY TO CHRISTMAS" : " DAYS TO CHRISTMAS");
+        taskDescription.Text = AdventCalendarController.GetTaskDescription(AdventCalendarController.GetCurrentDayIndex());
+    }
+
+    protected override void OnEnabled()
+    {
+        buttonPlay.SetActive(true);
+        buttonShare.SetActive(false);
+        SetupTask();
+    }
+}

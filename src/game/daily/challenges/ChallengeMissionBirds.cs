@@ -1,0 +1,11 @@
+namespace Vembleton.Game;
+
+/// <summary>Scare a number of field birds.</summary>
+public sealed class ChallengeMissionBirds(Dictionary<string, string> texts, string[] characters, int requiredBirds) : ChallengeMission(texts, characters)
+{
+    private int birds;
+
+    public override bool IsComplete() => birds >= requiredBirds;
+
+    public override void BirdScared() => birds++;
+}

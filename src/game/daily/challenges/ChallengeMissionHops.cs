@@ -1,0 +1,11 @@
+namespace Vembleton.Game;
+
+/// <summary>Hop a number of times.</summary>
+public sealed class ChallengeMissionHops(Dictionary<string, string> texts, string[] characters, int requiredHops) : ChallengeMission(texts, characters)
+{
+    private int hops;
+
+    public override bool IsComplete() => hops >= requiredHops;
+
+    public override void PlayerHopped() => hops++;
+}
