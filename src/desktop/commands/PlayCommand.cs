@@ -30,6 +30,8 @@ internal static class PlayCommand
 
         using var game = new GameProcess(options);
         using var window = new GameWindow(options.Size, options.Fullscreen);
+        using var sound = new SoundOutput();
+        SystemServices.Desktop = new SystemDesktop();
         claim.Listen(link => Engine.Post(() => Application.OpenLink(link)));
         game.Run(new WindowLoop(window).Run);
         return ExitCode.Success;
