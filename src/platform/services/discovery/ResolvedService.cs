@@ -1,0 +1,4 @@
+namespace Vembleton.Platform;
+
+/// <summary>Where a discovered service can be reached. The addresses are IPv4 and IPv6 alike, as text.</summary>
+public sealed record ResolvedService(string[] Addresses, int Port);
