@@ -10,6 +10,7 @@ internal static class SlabPainter
 
     private static readonly Color Shade = Color.Hex("2B2450");
     private static readonly Color Greyed = Color.Hex("8A8EA3");
+    private static readonly Color SwitchedOn = Color.Hex("4FAE3F");
 
     public static Padding Border { get; } = new(7, 7, 8, 8);
 
@@ -24,7 +25,7 @@ internal static class SlabPainter
     private static Color FaceColour(Color colour, SlabState state)
     {
         var face = state.HasFlag(SlabState.Grey) ? Greyed
-            : state.HasFlag(SlabState.Toggle) ? Color.Lerp(colour, Shade, 0.5f)
+            : state.HasFlag(SlabState.Toggle) ? SwitchedOn
             : state.HasFlag(SlabState.Flash) ? Color.Lerp(colour, TextLayout.Cream, 0.45f)
             : colour;
         return state.HasFlag(SlabState.Hi) ? Color.Lerp(face, Color.White, 0.14f) : face;
