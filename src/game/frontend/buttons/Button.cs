@@ -42,6 +42,12 @@ public partial class Button : InputReceiver
 
     protected bool TakesTouches => TakesInput && !isClicked && Owner.ActiveInHierarchy;
 
+    public static void LinkAcross(Button left, Button right) => (left.controllerRight, right.controllerLeft) = (right, left);
+
+    public static void LinkUpwards(Button lower, Button upper) => (lower.controllerUp, upper.controllerDown) = (upper, lower);
+
+    public void ClearLinks() => controllerUp = controllerDown = controllerLeft = controllerRight = null;
+
     public virtual void Clicked()
     {
     }
@@ -122,7 +128,7 @@ public partial class Button : InputReceiver
             Log.Error($"Button: {Name} clicked but it does not have a collider set");
             return false;
         }
-        if (!TakesTouches || !colliderButton.Raycast(cameraButton!.ScreenPointToRay(position), out var distance) || distance > PickDistance)
+        if (!TakesTouches || !IsHit(cameraButton!, colliderButton, position))
         {
             return false;
         }
@@ -158,6 +164,9 @@ public partial class Button : InputReceiver
     public override bool OnAction(ControllerActionType type, int controllerIndex, float value) =>
         TakesInput && controllerInputActive && HandleAction(type, value);
 
+    internal static bool IsHit(Camera camera, BoxCollider collider, Vector2 screenPoint) =>
+        collider.Raycast(camera.ScreenPointToRay(screenPoint), out var distance) && distance <= PickDistance;
+
     protected bool HandleAction(ControllerActionType type, float value)
     {
         var isPress = Maths.Approximately(value, 1);
@@ -179,10 +188,8 @@ public partial class Button : InputReceiver
     protected override void OnEnabled()
     {
         colliderButton ??= Sprite?.Get<BoxCollider>() ?? Get<BoxCollider>();
-        RegisterWithInputManager(int.MinValue);
+        base.OnEnabled();
     }
-
-    protected override void OnDisabled() => DeregisterWithInputManager();
 
     protected override void OnFirstFrame()
     {

@@ -24,7 +24,7 @@ public sealed class PanelHelper : Component
     {
         myPanels.AddRange(allPanels(Transform));
         myPanels.ForEach(panel => panel.bootstrap());
-        NotificationServer.instance.addObserver(Owner, PanelProxy.DidCreatePanel, panelWasAdded);
+        NotificationServer.instance.addObserver(Owner, Notifications.PanelProxyDidCreatePanel, panelWasAdded);
     }
 
     public void panelWasAdded(object? note) => myPanels.Add((PanelMover)note!);
@@ -111,7 +111,7 @@ public sealed class PanelHelper : Component
 
     public void replacePanelWithProxy(PanelMover panel, PanelProxy proxy) => groups.ForEach(group => group.replacePanelWithProxy(panel, proxy));
 
-    protected override void OnDestroyed() => NotificationServer.instance.removeObserver(Owner, PanelProxy.DidCreatePanel);
+    protected override void OnDestroyed() => NotificationServer.instance.removeObserver(Owner, Notifications.PanelProxyDidCreatePanel);
 
     private PanelGroup? FindGroup(string groupName)
     {

@@ -3,8 +3,6 @@ namespace Vembleton.Game;
 /// <summary>Stands in for a panel until its group is first needed.</summary>
 public sealed class PanelProxy : Component
 {
-    public const string DidCreatePanel = "PanelProxyDidCreatePanel";
-
     [Required] public PanelMover panelPrefab = null!;
 
     public PanelMover createPanel()
@@ -16,7 +14,7 @@ public sealed class PanelProxy : Component
         if (Application.IsPlaying)
         {
             Owner.Destroy();
-            NotificationServer.instance.postNotification(DidCreatePanel, panel);
+            NotificationServer.instance.postNotification(Notifications.PanelProxyDidCreatePanel, panel);
         }
         panel.bootstrap();
         return panel;

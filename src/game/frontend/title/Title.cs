@@ -4,7 +4,6 @@ namespace Vembleton.Game;
 public sealed class Title : Component
 {
     private const string MovieCharacterId = "911";
-    private const string CurrentCharacterKey = "CurrentCharacter";
     private const string Logo = "vembleton";
     private const string JapaneseLogo = "vembleton-ja";
     private const string KoreanLogo = "vembleton-ko";
@@ -24,8 +23,8 @@ public sealed class Title : Component
 
     public static string GetLogoAnimationNameForCurrentLanguage(bool useLanguageLogoForCharacters)
     {
-        var id = useLanguageLogoForCharacters ? Datastore.GetString(CurrentCharacterKey, "") : "";
-        var character = id.Length > 0 ? CharacterManager.GetCharacterById(id, false) : null;
+        var id = useLanguageLogoForCharacters ? Datastore.GetString(GlobalController.CurrentCharacterKey) : "";
+        var character = id.Length > 0 ? CharacterManager.Instance.GetCharacterById(id, false) : null;
         return (character?.characterSet, Localisation.Language) switch
         {
             (Character.CharacterSet.Japan, _) => JapaneseLogo,
@@ -92,7 +91,7 @@ public sealed class Title : Component
     {
         var id = GlobalController.instance.Exists()
             ? GlobalController.instance.currentSelectedCharacterId
-            : Datastore.GetString(CurrentCharacterKey, "");
+            : Datastore.GetString(GlobalController.CurrentCharacterKey);
         var useMovieLogo = id == MovieCharacterId && !DailyRun.IsPlaying;
         foreach (var renderer in normalRenderers)
         {

@@ -3,7 +3,7 @@ using BrasswickInput;
 namespace Vembleton.Game;
 
 /// <summary>Lets one controller action press and click a button that does not hold the focus.</summary>
-public abstract class ControllerClicker : ListeningReceiver
+public abstract class ControllerClicker : InputReceiver
 {
     protected abstract ControllerActionType Action { get; }
 

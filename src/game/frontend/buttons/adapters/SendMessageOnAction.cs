@@ -3,7 +3,7 @@ using BrasswickInput;
 namespace Vembleton.Game;
 
 /// <summary>Sends a message on the press of Advance, and again on its release.</summary>
-public sealed class SendMessageOnAction : ListeningReceiver
+public sealed class SendMessageOnAction : InputReceiver
 {
     [Required] public SceneObject target = null!;
     public string message = "";

@@ -1,0 +1,25 @@
+namespace Vembleton.Game;
+
+/// <summary>The language chooser. A choice restarts the run, so that every text is read again.</summary>
+public sealed class LanguageSelect : Component
+{
+    public LanguageButton[] arrayLanguageButton = [];
+
+    public void Select(string languageCode)
+    {
+        Localisation.Switch(languageCode);
+        GameController.instance.ButtonLanguageSelected();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var current = Localisation.Language.ToString();
+        Array.Find(arrayLanguageButton, entry => entry.stringLanguageCode == current)?.buttonLanguageSelect.SetControllerInputActive(true);
+    }
+
+    public sealed class LanguageButton
+    {
+        public string stringLanguageCode = "";
+        [Required] public Button buttonLanguageSelect = null!;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>This platform has no in-app review sheet.</summary>
+public static class iOSReviewRequest
+{
+    public static void RequestReview() { }
+}

@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>Lets an element inside the menus' safe panel reach back out to the whole screen.</summary>
+public sealed class OffsetScreenSafe : ScreenFollower
+{
+    protected override void Apply() => MenuController.GetInstance(false)?.screenSafeController?.SetTransform(Require<UiRect>(), invert: true);
+}

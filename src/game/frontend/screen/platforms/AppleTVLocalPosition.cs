@@ -1,0 +1,15 @@
+namespace Vembleton.Game;
+
+/// <summary>Moves its object on the TV box.</summary>
+public sealed class AppleTVLocalPosition : Component
+{
+    public Vector3 appleTvPosition;
+
+    protected override void OnFirstFrame()
+    {
+        if (VembleDeviceInfo.GetPlatform() == RuntimePlatform.tvOS)
+        {
+            Transform.LocalPosition = appleTvPosition;
+        }
+    }
+}

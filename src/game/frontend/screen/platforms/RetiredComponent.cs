@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>A component that the safe-area ones have replaced, kept so that content which still uses it is reported.</summary>
+public abstract class RetiredComponent : Component
+{
+    protected override void OnEnabled() => Log.Error($"{GetType().Name} obsolete", this);
+}

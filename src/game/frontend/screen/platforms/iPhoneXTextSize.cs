@@ -1,0 +1,8 @@
+namespace Vembleton.Game;
+
+/// <summary>Retired: texts now shrink to their boxes.</summary>
+public sealed class iPhoneXTextSize : RetiredComponent
+{
+    public TextMesh? textMesh;
+    public float characterSize;
+}
