@@ -22,6 +22,15 @@ public static class RunCharacters
     public const string SecretOfMissileTruck = "911";
     public const string SecretOfHopRate = "912";
 
+    /// <summary>Unlocks it, unless this is a run in which secrets cannot be found.</summary>
+    public static void UnlockSecret(string characterId)
+    {
+        if (GlobalController.instance.CanUnlockSecretCharacters(false))
+        {
+            GlobalController.instance.UnlockSecretCharacter(characterId, false);
+        }
+    }
+
     /// <summary>What a good run with that character unlocks, if anything.</summary>
     public static string? SecretOfGoodRunWith(string characterId) => characterId switch
     {

@@ -10,6 +10,9 @@ public static class Screen
 
     public static int Height { get; private set; } = 720;
 
+    /// <summary>Dots per inch, or 0 when the host cannot tell.</summary>
+    public static float Dpi { get; set; }
+
     public static Vector2 Size => new(Width, Height);
 
     public static float Aspect => (float)Width / Height;

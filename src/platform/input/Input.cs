@@ -33,6 +33,9 @@ public static class Input
 
     public static bool MultiTouchEnabled { get; set; } = true;
 
+    /// <summary>What kind of surface the host's touches come from.</summary>
+    public static TouchType TouchSurface { get => Fingers.Type; set => Fingers.Type = value; }
+
     public static ReadOnlySpan<Touch> Touches => IsCaptured ? [] : Fingers.Touches;
 
     /// <summary>All four slots, connected or not; none while captured.</summary>

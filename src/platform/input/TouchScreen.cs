@@ -10,6 +10,8 @@ internal sealed class TouchScreen
 
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
+    public TouchType Type { get; set; }
+
     public void Report(int finger, Vector2 position, bool down) => reports.Add((finger, position, down));
 
     public void ReleaseAll()
@@ -52,12 +54,13 @@ internal sealed class TouchScreen
                 return false;
             }
             var delta = touch.Delta + position - touch.Position;
-            touch = new Touch(finger, position, !down ? TouchPhase.Ended : delta == default ? TouchPhase.Stationary : TouchPhase.Moved, delta);
+            var phase = !down ? TouchPhase.Ended : delta == default ? TouchPhase.Stationary : TouchPhase.Moved;
+            touch = touch with { Position = position, Phase = phase, Delta = delta };
             return true;
         }
         if (down && (multiTouch || touches.Count == 0))
         {
-            touches.Add(new Touch(finger, position, TouchPhase.Began));
+            touches.Add(new Touch(finger, position, TouchPhase.Began, Type: Type));
         }
         return true;
     }

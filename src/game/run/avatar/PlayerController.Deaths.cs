@@ -59,6 +59,7 @@ public sealed partial class PlayerController
             this.deathType = deathType = DeathTypes.Car;
         }
         game.isStartTime = false;
+        HideSwipeHint();
         Suffer(killerObject, car);
 
         if (deathType is not (DeathTypes.Time or DeathTypes.TooSlow or DeathTypes.Stampede))
@@ -66,7 +67,7 @@ public sealed partial class PlayerController
             standingOnMe?.Kill(deathType, killerObject, deathDir);
         }
         standingOnMe?.StepDown();
-        NotificationServer.instance.postNotification("PlayerDied");
+        NotificationServer.instance.postNotification(Notifications.PlayerDied);
         ReportRun();
         SessionMonitor.OnUserActivity(false);
     }
@@ -230,7 +231,7 @@ public sealed partial class PlayerController
         isDead = true;
         Send("DoKill");
         game.EvaluateGameOver();
-        Platform.Log.Error("Warning: Unrecognized death type.", this);
+        Log.Error("Warning: Unrecognized death type.", this);
         CaptureAfter(0.15f);
     }
 
@@ -238,7 +239,7 @@ public sealed partial class PlayerController
     {
         if (car?.VariationAnimation == "car-fuzz-quibghost")
         {
-            UnlockSecret(RunCharacters.SecretOfMazeGhost);
+            RunCharacters.UnlockSecret(RunCharacters.SecretOfMazeGhost);
         }
     }
 
@@ -246,7 +247,7 @@ public sealed partial class PlayerController
     {
         if (car is { isMissileTruck: true })
         {
-            UnlockSecret(RunCharacters.SecretOfMissileTruck);
+            RunCharacters.UnlockSecret(RunCharacters.SecretOfMissileTruck);
         }
         Squish();
         thisTransform.LocalRotation = Quaternion.Identity;
@@ -269,7 +270,7 @@ public sealed partial class PlayerController
             killerXOffset = Maths.Clamp(killerXOffset, -reach, reach);
             if (CurrentCharacter.characterSet == Character.CharacterSet.Zubble && car.VariationAnimation == "zubble-vehicle-truck-pineapple")
             {
-                UnlockSecret(RunCharacters.SecretOfPineappleTruck);
+                RunCharacters.UnlockSecret(RunCharacters.SecretOfPineappleTruck);
             }
             if (car.isOilTruck || car.isMissileTruck)
             {
@@ -285,7 +286,7 @@ public sealed partial class PlayerController
     {
         if (truck.isMissileTruck)
         {
-            UnlockSecret(RunCharacters.SecretOfMissileTruck);
+            RunCharacters.UnlockSecret(RunCharacters.SecretOfMissileTruck);
         }
         game.ShakeCamera(truck.isMissileTruck ? 1.9f : 1.1f, 0.75f);
         var explosion = truck.isMissileTruck ? game.petrolExploderBig : game.petrolExploder;
@@ -325,6 +326,10 @@ public sealed partial class PlayerController
     private void drown()
     {
         StartSinking();
+        if (backHop <= -2 && !playerCharacter.IsAquatic)
+        {
+            RunCharacters.UnlockSecret(RunCharacters.SecretOfDrowningBackwards);
+        }
         if (playerCharacter.id == RunCharacters.Sumo)
         {
             StartRoutine(SumoSplash());
@@ -338,7 +343,7 @@ public sealed partial class PlayerController
             PlaceSplash(game.chocolateExploder, SplashHeight).Emit(40);
             if (river == ChocolateRiver)
             {
-                UnlockSecret(RunCharacters.SecretOfChocolateRiver);
+                RunCharacters.UnlockSecret(RunCharacters.SecretOfChocolateRiver);
             }
         }
         else if (!FallsIntoTheDeep && !worldManager.worldPieceSwap.Contains("-quibman"))

@@ -69,10 +69,6 @@ public sealed partial class PlayerController
     {
         var depth = drownPasr.isFinished ? 7 : FallsIntoTheDeep ? 10 : 1.4f;
         targetPosition = position with { Y = 0.2f - depth * Easing.EaseOut(1 - drownPasr.value, EasingType.Quintic) };
-        if (backHop <= -2 && deathType == DeathTypes.Water && !playerCharacter.IsAquatic)
-        {
-            UnlockSecret(RunCharacters.SecretOfDrowningBackwards);
-        }
     }
 
     private void Tumble(Vector3 position, float dt)

@@ -13,7 +13,7 @@ public sealed partial class PlayerController
         var position = thisTransform.Position;
         var areas = worldManager.playerTriggerables;
         // By index, as an area may take itself off the list when it is entered.
-        for (var i = 0; i < areas.length; i++)
+        for (var i = 0; i < areas.Length; i++)
         {
             var area = areas[i];
             var size = area.GetTriggerSize();
@@ -56,7 +56,7 @@ public sealed partial class PlayerController
 
     private TrainAI? FindTrain(Vector3 centre, float width, float depth)
     {
-        foreach (var train in worldManager.allTrains)
+        foreach (var train in worldManager.allTrains.AsSpan())
         {
             if (VemblePhysics.DoBoxesIntersect(centre, width, depth, train.Transform.Position, train.colliderSize.X, train.colliderSize.Y))
             {
@@ -76,7 +76,7 @@ public sealed partial class PlayerController
 
     private void CheckStampedeActors()
     {
-        foreach (var runner in worldManager.allStampedes)
+        foreach (var runner in worldManager.allStampedes.AsSpan())
         {
             var size = runner.ColliderSize;
             if (VemblePhysics.DoBoxesIntersect(targetPosition, PlayerWidth, PlayerDepth, runner.ColliderPos, size.X, size.Z))
@@ -88,7 +88,7 @@ public sealed partial class PlayerController
 
     private void CheckCheerTowers()
     {
-        foreach (var tower in worldManager.allCheerTowers)
+        foreach (var tower in worldManager.allCheerTowers.AsSpan())
         {
             if (tower.HasPlayerJumpedThrough(previousPosition, targetPosition))
             {
@@ -100,7 +100,7 @@ public sealed partial class PlayerController
 
     private void CheckMegaphones()
     {
-        foreach (var megaphone in worldManager.allMegaphones)
+        foreach (var megaphone in worldManager.allMegaphones.AsSpan())
         {
             if (megaphone.HasPlayerLandedInLane(targetPosition))
             {
@@ -113,7 +113,7 @@ public sealed partial class PlayerController
     private void CheckBeeFlowers(int laneZ)
     {
         var isFirst = true;
-        foreach (var flower in worldManager.allBeeFlowers)
+        foreach (var flower in worldManager.allBeeFlowers.AsSpan())
         {
             if (flower.LaneZ != laneZ)
             {

@@ -240,14 +240,19 @@ public sealed partial class PlayerController
         targetPosition += move;
         CountForwardStreak(move.Z > 0);
         Hop();
+        HideSwipeHint();
+        DipPlatform();
+        drownTest = false;
+        CheckWaterObjects(move.X);
+    }
+
+    private void HideSwipeHint()
+    {
         if (swipeTutorialCount >= BlockedHopsBeforeHint)
         {
             swipeTutorialCount = 0;
             game.swipeTutorial.SetActive(false);
         }
-        DipPlatform();
-        drownTest = false;
-        CheckWaterObjects(move.X);
     }
 
     private void Hop()

@@ -81,7 +81,7 @@ public sealed partial class PlayerController
 
     private bool IsProbeOverWater()
     {
-        foreach (var water in worldManager.allWater)
+        foreach (var water in worldManager.allWater.AsSpan())
         {
             if (ProbeHits(0.1f, 0.1f, water.Transform.Position, 100, 1))
             {
@@ -93,7 +93,7 @@ public sealed partial class PlayerController
 
     private bool IsProbeOverDanceFloor()
     {
-        foreach (var floor in worldManager.allDazoDancerFloor)
+        foreach (var floor in worldManager.allDazoDancerFloor.AsSpan())
         {
             if (IsProbeOverPad(floor))
             {
@@ -105,7 +105,7 @@ public sealed partial class PlayerController
 
     private bool TryBoardLilypad()
     {
-        foreach (var pad in worldManager.allLilypads)
+        foreach (var pad in worldManager.allLilypads.AsSpan())
         {
             if (!IsProbeOverPad(pad))
             {
@@ -124,7 +124,7 @@ public sealed partial class PlayerController
 
     private bool TryBoardLog()
     {
-        foreach (var log in worldManager.allLogs)
+        foreach (var log in worldManager.allLogs.AsSpan())
         {
             if (!IsProbeOverPlatform(log.Transform.Position, log.ColliderSize))
             {
@@ -144,7 +144,7 @@ public sealed partial class PlayerController
 
     private bool TryBoardIceFloe()
     {
-        foreach (var floe in worldManager.allIceFloes)
+        foreach (var floe in worldManager.allIceFloes.AsSpan())
         {
             if (IsProbeOverPlatform(floe.ColliderPosition, floe.ColliderSize) && !floe.IsOnThinIce(raycastOrigin, 0.05f, 0.05f))
             {

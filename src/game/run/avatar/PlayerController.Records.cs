@@ -77,13 +77,13 @@ public sealed partial class PlayerController
         }
         if (hopsPerMinute >= SecretHopsPerMinute)
         {
-            UnlockSecret(RunCharacters.SecretOfHopRate);
+            RunCharacters.UnlockSecret(RunCharacters.SecretOfHopRate);
         }
     }
 
     private void RecordArcticDrowning()
     {
-        if (playerCharacter.characterSet != Character.CharacterSet.Arctic || !SecretUnlocksAllowed)
+        if (playerCharacter.characterSet != Character.CharacterSet.Arctic || !GlobalController.instance.CanUnlockSecretCharacters(false))
         {
             return;
         }
@@ -93,7 +93,7 @@ public sealed partial class PlayerController
         var everyone = (1 << ArcticCharacters.Length) - 1;
         if ((drowned & everyone) == everyone)
         {
-            UnlockSecret(RunCharacters.SecretOfArcticDrownings);
+            RunCharacters.UnlockSecret(RunCharacters.SecretOfArcticDrownings);
         }
     }
 

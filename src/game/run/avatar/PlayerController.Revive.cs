@@ -71,7 +71,7 @@ public sealed partial class PlayerController
     {
         if (waitingForEagle)
         {
-            Platform.Log.Error("REVIVED WHILE WAITING FOR EAGLE!", this);
+            Log.Error("REVIVED WHILE WAITING FOR EAGLE!", this);
             waitingForEagle = false;
         }
         (currentLog, currLilypad, standingOnPlayer, killerCar) = (null, null, null, null);

@@ -10,7 +10,6 @@ public sealed partial class PlayerController
 
     private SoundSource thisAudioSource = null!;
     private SoundEmitter soundEmitter = null!;
-    private SoundSource soundEmitterSource = null!;
 
     /// <summary>The footfall, and now and then the voice.</summary>
     public void PlayHopAudio()
@@ -71,8 +70,7 @@ public sealed partial class PlayerController
         thisAudioSource = Require<SoundSource>();
         thisAudioSource.Volume = playerCharacter.baseVolume;
         soundEmitter = SoundEmitter.instance;
-        soundEmitterSource = soundEmitter.Require<SoundSource>();
     }
 
-    private void PlayShared(SoundClip clip, float volume = 1) => soundEmitterSource.PlayOneShot(clip, volume);
+    private void PlayShared(SoundClip clip, float volume = 1) => soundEmitter.Source.PlayOneShot(clip, volume);
 }

@@ -56,8 +56,6 @@ public sealed partial class PlayerController : Component
 
     private static Character CurrentCharacter => GlobalController.instance.currentCharacter;
 
-    private static bool SecretUnlocksAllowed => GlobalController.instance.CanUnlockSecretCharacters(false);
-
     public void SetPlayerCharacter(Character ch)
     {
         if (playerCharacter?.id == ch.id)
@@ -111,14 +109,6 @@ public sealed partial class PlayerController : Component
     }
 
     protected override void OnDisabled() => qanimator.OnAnimationComplete -= AnimationCompleteCallback;
-
-    private static void UnlockSecret(string characterId)
-    {
-        if (SecretUnlocksAllowed)
-        {
-            GlobalController.instance.UnlockSecretCharacter(characterId, false);
-        }
-    }
 
     private Character ChooseCharacter()
     {

@@ -22,7 +22,7 @@ public sealed class KeyboardInput
 
     private static readonly Key[][] KeysBySlot =
     [
-        [Key.W, Key.Up], [Key.S, Key.Down], [Key.A, Key.Left], [Key.D, Key.Right], [Key.Escape], [Key.Space, Key.Enter],
+        [Key.W, Key.Up], [Key.S, Key.Down], [Key.A, Key.Left], [Key.D, Key.Right], [Key.Escape], [Key.Space, Key.Return, Key.KeypadEnter],
         [Key.I], [Key.K], [Key.J], [Key.L], [], [],
     ];
 
