@@ -16,10 +16,10 @@ public sealed class PanelImageFader : Component
 
     private void FadeTo(float alpha, float? seconds)
     {
-        var from = theImage.Color;
-        var to = from with { A = alpha };
+        var start = theImage.Color;
+        var end = start with { A = alpha };
         StopAllRoutines();
         AnimationHelper.lerpMe(
-            this, seconds ?? PanelMover.DefaultDuration, value => theImage.Color = Color.Lerp(from, to, value), () => theImage.Color = to);
+            this, seconds ?? PanelMover.DefaultDuration, value => theImage.Color = Color.Lerp(start, end, value), () => theImage.Color = end);
     }
 }
