@@ -29,6 +29,7 @@ internal sealed class GameProcess : IDisposable
 
         log = new LogFile(Application.DataFolder);
         Log.Written += EchoFaults;
+        FallbackFont.Source = new(SystemFonts.TryOpen);
         OpenContent();
         if (!Content.Has<SceneTemplate>(options.Scene))
         {

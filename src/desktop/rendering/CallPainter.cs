@@ -24,7 +24,7 @@ internal sealed class CallPainter(GpuResources resources, GpuState state)
             var texture = call.Texture ?? call.Material.Texture;
             var shadowed = call.ReceivesShadows && view?.Shadow is not null && call.Material.Shader.lit;
             var variant = (texture is null ? 0 : ProgramVariant.Textured) | (shadowed ? ProgramVariant.Shadowed : 0);
-            Prepare(call, variant, toClip, view);
+            Prepare(call, texture is { Crisp: true } ? variant | ProgramVariant.Crisp : variant, toClip, view);
             if (texture is not null)
             {
                 GpuState.Bind(GpuProgram.MainTextureSlot, resources.Of(texture).Id);

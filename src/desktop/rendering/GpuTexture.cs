@@ -53,7 +53,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
         }
         var handle = new Texture2D { Id = Id, Mipmaps = 1 };
-        Raylib.SetTextureFilter(handle, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureFilter(handle, texture.Smooth || texture.Crisp ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(handle, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         uploaded = (texture.Version, texture.Smooth, texture.Repeat);
     }

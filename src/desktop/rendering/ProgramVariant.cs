@@ -10,4 +10,7 @@ internal enum ProgramVariant
 
     /// <summary>Depth only, into the shadow map; never combined with the others.</summary>
     Caster = 4,
+
+    /// <summary>Goes with <see cref="Textured"/>, for <see cref="Texture.Crisp"/>.</summary>
+    Crisp = 8,
 }

@@ -59,7 +59,11 @@ internal static class ShaderSource
         #if SHADOWED
             colour.rgb += sunlight * step(shadowPoint.z, texture(shadowMap, shadowPoint.xy).r);
         #endif
-        #if TEXTURED
+        #if CRISP
+            vec2 texels = vec2(textureSize(_MainTex, 0));
+            vec2 seam = floor(uv * texels + 0.5);
+            colour *= texture(_MainTex, (seam + clamp((uv * texels - seam) / max(fwidth(uv * texels), 1e-5), -0.5, 0.5)) / texels);
+        #elif TEXTURED
             colour *= texture(_MainTex, uv);
         #endif
             { {{shader.fragment}}
@@ -72,6 +76,7 @@ internal static class ShaderSource
         #version 330
         #define LIT {{(shader.lit ? "1.0" : "0.0")}}
         #define TEXTURED {{(variant.HasFlag(ProgramVariant.Textured) ? 1 : 0)}}
+        #define CRISP {{(variant.HasFlag(ProgramVariant.Crisp) ? 1 : 0)}}
         #define SHADOWED {{(variant.HasFlag(ProgramVariant.Shadowed) ? 1 : 0)}}
         uniform float time;
         {{string.Concat(shader.values.Select(value => $"uniform {(value.Value.IsNumber ? "float" : "vec4")} {value.Key};"))}}

@@ -27,6 +27,9 @@ public class Texture : Asset
     /// <summary>Blends neighbouring pixels when stretched.</summary>
     public bool Smooth { get; set; }
 
+    /// <summary>For pixel art: square pixels at any scale, blended only across the screen pixel where two of them meet.</summary>
+    public bool Crisp { get; init; }
+
     public bool Repeat { get; set; }
 
     public int Version { get; private set; }

@@ -40,7 +40,7 @@ internal sealed class GlyphAtlas(int pageSize, bool smooth)
 
     private Texture NewPage()
     {
-        var texture = new Texture(pageSize, pageSize) { Smooth = smooth };
+        var texture = new Texture(pageSize, pageSize) { Smooth = smooth, Crisp = !smooth };
         Array.Fill(texture.Pixels, new Color32(255, 255, 255, 0));
         return texture;
     }

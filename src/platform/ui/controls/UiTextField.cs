@@ -60,7 +60,8 @@ public sealed class UiTextField : UiSelectable, IPointerHandler, ISelectionHandl
         if (caret is not null)
         {
             caret.Alpha = IsSelected && Maths.Repeat(Time.UnscaledNow, BlinkSeconds) < BlinkSeconds / 2 ? 1 : 0;
-            var textEnd = label.Rect.Size.X * (label.Anchor.Fraction().X - 0.5f) + label.DrawnSize.X * (1 - label.Anchor.Fraction().X);
+            var shown = Text.Length > 0 ? label : placeholder ?? label;
+            var textEnd = shown.Rect.Size.X * (shown.Anchor.Fraction().X - 0.5f) + shown.DrawnSize.X * (1 - shown.Anchor.Fraction().X);
             caret.Rect.AnchoredPosition = caret.Rect.AnchoredPosition with { X = textEnd + 2 * caret.Rect.Size.X };
         }
     }

@@ -8,7 +8,7 @@ internal static class SlabPainter
     private const int Height = 18;
     private const int EdgeHeight = 3;
 
-    private static readonly Color Shade = Color.Hex("2B2450");
+    private static readonly Color Shade = new(0.74f, 0.6f, 0.7f);
     private static readonly Color Greyed = Color.Hex("8A8EA3");
     private static readonly Color SwitchedOn = Color.Hex("4FAE3F");
 
@@ -18,8 +18,10 @@ internal static class SlabPainter
     {
         var sink = state.HasFlag(SlabState.Pressed) ? 2 : state.HasFlag(SlabState.Toggle) ? 1 : 0;
         var face = FaceColour(colour, state);
-        var slab = Picture.Paint(Width, Height, (x, y) => ColourAt(Math.Min(x, Width - 1 - x), y, sink, face)).Outlined(TextLayout.Ink);
-        return state.HasFlag(SlabState.Hi) ? slab.Outlined(Color.White).Outlined(TextLayout.Ink) : slab.Padded(Bleed);
+        var slab = Picture.Paint(Width, Height, (x, y) => ColourAt(Math.Min(x, Width - 1 - x), y, sink, face));
+        return state.HasFlag(SlabState.Hi)
+            ? slab.Outlined(Color.White).Outlined(Color.White).Outlined(TextLayout.Ink)
+            : slab.Outlined(TextLayout.Ink).Padded(Bleed);
     }
 
     private static Color FaceColour(Color colour, SlabState state)
@@ -36,7 +38,7 @@ internal static class SlabPainter
         var fromTop = Height - 1 - sink - y;
         var edge = EdgeHeight - sink + (fromSide == 0 ? 1 : 0);
         return fromTop < 0 || fromSide + Math.Min(y, fromTop) == 0 ? Color.Clear
-            : y < edge ? Color.Lerp(face, Shade, 0.4f)
+            : y < edge ? face * Shade
             : fromTop == 0 || (fromSide == 0 && fromTop == 1) ? Color.Lerp(face, Color.White, 0.45f)
             : face;
     }

@@ -94,7 +94,7 @@ public sealed partial class Sprite : Asset
 
     private Texture Bake()
     {
-        var baked = new Texture(Picture.Width + 2, Picture.Height + 2);
+        var baked = new Texture(Picture.Width + 2, Picture.Height + 2) { Crisp = true };
         Picture.CopyTo(baked, 1, 1);
         var size = new Vector2(baked.Width, baked.Height);
         uv = Rect.FromCorners(Vector2.One / size, Vector2.One - Vector2.One / size);
