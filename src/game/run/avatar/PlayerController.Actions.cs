@@ -52,7 +52,7 @@ public sealed partial class PlayerController
         {
             return;
         }
-        var move = !isDead && CanAcceptInput && stunPasr.isFinished ? Act(nextPlayerAction) : Vector3.Zero;
+        var move = !isDead && CanAcceptInput && stunPasr.isFinished() ? Act(nextPlayerAction) : Vector3.Zero;
         nextPlayerAction = NoAction;
         if (move != Vector3.Zero)
         {

@@ -361,13 +361,13 @@ public sealed partial class PlayerController
     private IEnumerator<Wait> SumoSplash()
     {
         var splash = PlaceSplash(game.waterExploder, SplashHeight);
-        splash.Lifetime = 3;
+        splash.lifetime = 3;
         yield return Wait.Seconds(0.1f);
         PlayShared(game.bigSplashSound);
-        splash.Speed = new(5, 15);
+        splash.speed = new(5, 15);
         splash.Emit(100);
         yield return Wait.Seconds(0.3f);
-        splash.Speed = new(5, 20);
+        splash.speed = new(5, 20);
         splash.Emit(500);
         yield return Wait.Seconds(1.5f);
         game.EvaluateGameOver();

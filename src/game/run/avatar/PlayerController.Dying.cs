@@ -67,14 +67,14 @@ public sealed partial class PlayerController
 
     private void Sink(Vector3 position)
     {
-        var depth = drownPasr.isFinished ? 7 : FallsIntoTheDeep ? 10 : 1.4f;
+        var depth = drownPasr.isFinished() ? 7 : FallsIntoTheDeep ? 10 : 1.4f;
         targetPosition = position with { Y = 0.2f - depth * Easing.EaseOut(1 - drownPasr.value, EasingType.Quintic) };
     }
 
     private void Tumble(Vector3 position, float dt)
     {
         knockedAwayPasr.Tick(dt);
-        if (knockedAwayPasr.isFinished)
+        if (knockedAwayPasr.isFinished())
         {
             knockedAwayPasr.Reset();
             knockedAwayHeight /= 2;

@@ -127,16 +127,16 @@ public sealed partial class PlayerController
 
     private void TickHopArc(float dt)
     {
-        if (hopPasr.isFinished)
+        if (hopPasr.isFinished())
         {
             return;
         }
         hopPasrEased = Easing.EaseOut(hopPasr.Tick(dt), hopPasrEasing);
-        if (hopPasr.isFinished && drownTest)
+        if (hopPasr.isFinished() && drownTest)
         {
             CheckForLogBeforeDrown();
         }
-        if (hopPasr.isFinished && hasFallenInHole)
+        if (hopPasr.isFinished() && hasFallenInHole)
         {
             Kill(DeathTypes.Water);
         }
@@ -144,8 +144,8 @@ public sealed partial class PlayerController
 
     private void TravelToTarget()
     {
-        var isAfloat = hopPasr.isFinished && DipPlatform();
-        if (movePasr.isFinished)
+        var isAfloat = hopPasr.isFinished() && DipPlatform();
+        if (movePasr.isFinished())
         {
             thisTransform.Position = targetPosition;
             return;
@@ -153,7 +153,7 @@ public sealed partial class PlayerController
         var remaining = Easing.EaseIn(movePasr.Tick(Time.Delta * moveSpeedMultiplier), movePasrEasing);
         var position = Maths.Lerp(targetPosition, previousPosition, remaining);
         thisTransform.Position = isAfloat ? position with { Y = targetPosition.Y } : position;
-        if (movePasr.isFinished && playerCharacter.callFinishedHop)
+        if (movePasr.isFinished() && playerCharacter.callFinishedHop)
         {
             Send("FinishedHop");
             playerControllerDelegate?.DidFinishHop();

@@ -192,12 +192,12 @@ public sealed partial class PlayerController
             return;
         }
         cutePasr.Tick(dt);
-        if (cutePasr.isFinished)
+        if (cutePasr.isFinished())
         {
             desiredMeshScale = Vector3.One;
             cutePasr.Reset();
         }
-        else if (cutePasr.reachedSustain)
+        else if (cutePasr.reachedSustain())
         {
             desiredMeshScale = WobbleScale;
         }
@@ -235,10 +235,10 @@ public sealed partial class PlayerController
     // Ticked whether or not the mesh may scale, or a rigid character would never come round.
     private void SquashWhileStunned(float dt)
     {
-        if (!stunPasr.isFinished)
+        if (!stunPasr.isFinished())
         {
             var stun = stunPasr.Tick(dt);
-            desiredMeshScale = stunPasr.isFinished ? Vector3.One : new Vector3(1 + stun, 1.05f - stun, 1);
+            desiredMeshScale = stunPasr.isFinished() ? Vector3.One : new Vector3(1 + stun, 1.05f - stun, 1);
         }
     }
 

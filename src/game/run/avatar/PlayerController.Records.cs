@@ -46,7 +46,7 @@ public sealed partial class PlayerController
         timeOnTrainLine = isOnRails ? timeOnTrainLine + dt : 0;
         if (timeOnTrainLine > TrainLineSeconds)
         {
-            LeaderboardManager.instance.CompleteAchievement(AchievementType.TrainTracks);
+            LeaderboardManager.instance.CompleteAchievement(LeaderboardManager.AchievementType.TrainTracks);
             QuestData.SatOnTrainLine = true;
         }
     }
@@ -57,7 +57,7 @@ public sealed partial class PlayerController
         if (forwardHopsRecord >= TunnelVisionHops && !IsRemoteAvatar)
         {
             notAchievedTunnelVision = false;
-            LeaderboardManager.instance.CompleteAchievement(AchievementType.TunnelVision);
+            LeaderboardManager.instance.CompleteAchievement(LeaderboardManager.AchievementType.TunnelVision);
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class GameController
     [Required] public Polaroid polaroid = null!;
     [Required] public CaptureCam captureCam = null!;
     [Required] public CaptureAndShareUnlockedCharacter shareUnlockedCharacter = null!;
-    [Required] public UIMeshFormatter uiMeshFormatter = null!;
+    [Required] public UICharacterMeshFactory uiMeshFormatter = null!;
 
     // Effects, moved to wherever they are needed.
     [Required] public SceneObject waterExploder = null!;

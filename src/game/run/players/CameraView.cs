@@ -37,7 +37,7 @@ public sealed class CameraView : Component
 
     protected override void OnFrame()
     {
-        if (zoomTimer is { isFinished: false } && GameController.instance.playersManager.AreAllCharactersDead())
+        if (zoomTimer?.isFinished() == false && GameController.instance.playersManager.AreAllCharactersDead())
         {
             zoom = Maths.Lerp(fromZoom, toZoom, Easing.EaseInOut(1 - zoomTimer.Tick(Time.Delta), EasingType.Quadratic));
         }

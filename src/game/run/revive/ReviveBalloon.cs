@@ -76,12 +76,12 @@ public sealed class ReviveBalloon : Component
     private void Bob(float dt)
     {
         cutePasr.Tick(dt);
-        if (cutePasr.isFinished)
+        if (cutePasr.isFinished())
         {
             desiredMeshScale = desiredBalloonScale = Vector3.One;
             cutePasr.Reset();
         }
-        else if (cutePasr.reachedSustain)
+        else if (cutePasr.reachedSustain())
         {
             (desiredMeshScale, desiredBalloonScale) = (SquashedCharacter, StretchedBalloon);
         }

@@ -61,7 +61,7 @@ public sealed class RevivePlayersStrip : Component, IPlayerTriggerable
             return;
         }
         scaleTarget.LocalScale = new Vector3(1, 1, 0);
-        sparkles.Emitting = false;
+        sparkles.EmissionEnabled = false;
         balloon.HideImmediate();
     }
 
@@ -127,14 +127,14 @@ public sealed class RevivePlayersStrip : Component, IPlayerTriggerable
         {
             balloon.SetPlayer(fallen.playerCharacter);
         }
-        sparkles.Emitting = true;
+        sparkles.EmissionEnabled = true;
         (isShowing, hasTriggered) = (true, false);
         revealPasr.Reset();
     }
 
     private void Hide()
     {
-        sparkles.Emitting = false;
+        sparkles.EmissionEnabled = false;
         (currentStrip, isShowing, hasTriggered) = (null, false, true);
         hidePasr.Reset();
         if (balloon.IsShowing)
