@@ -3,7 +3,7 @@ namespace Tandrel.TDUtils;
 /// <summary>The shared pool of per-renderer shader values.</summary>
 public static class MaterialOverridePool
 {
-    public static readonly ObjectPool<MaterialOverrides> Shared = new(() => new MaterialOverrides(), block =>
+    public static readonly ObjectPool<ShaderValues> Shared = new(() => new ShaderValues(), block =>
     {
         block.Clear();
         return true;

@@ -53,7 +53,7 @@ public sealed class BackgroundWorkerQueue
         }
         if (callback is not null)
         {
-            BackgroundTasks.RunOnMainThread(() => callback(result, error));
+            Engine.Post(() => callback(result, error));
         }
     }
 }

@@ -16,13 +16,13 @@ public sealed class DailyLeaderboardRequester : PersistentSingleton<DailyLeaderb
     private long unHealthyBackoff;
     private string? cachedResult;
 
-    public static string dailyLeaderboardReadURL => Address("dailyReadUrl");
+    public static string dailyLeaderboardReadURL => Application.Settings.DailyReadUrl;
 
-    public static string dailyLeaderboardRegisterURL => Address("dailyRegisterUrl");
+    public static string dailyLeaderboardRegisterURL => Application.Settings.DailyRegisterUrl;
 
-    public static string dailyLeaderboardWriteURL => Address("dailyWriteUrl");
+    public static string dailyLeaderboardWriteURL => Application.Settings.DailyWriteUrl;
 
-    private static string sodiumChloride => Application.Settings.Get("dailySalt");
+    private static string sodiumChloride => Application.Settings.DailySalt;
 
     private static long Now => (long)Math.Ceiling((CloudTime.utcTimeOffline() - DateTime.UnixEpoch).TotalSeconds);
 
@@ -67,8 +67,6 @@ public sealed class DailyLeaderboardRequester : PersistentSingleton<DailyLeaderb
 
     public void SendScoreForDailyLevel(DailySubmission submission, string token) =>
         StartRoutine(Post(dailyLeaderboardWriteURL, submission.ToWritePayload(version, token), null));
-
-    private static string Address(string setting) => Application.Settings.Get(setting);
 
     private static bool IsOk(WebRequest request) => request.Succeeded && request.StatusCode == 200;
 

@@ -18,7 +18,7 @@ public sealed class DailyLevelManager : PersistentSingleton<DailyLevelManager>
 
     public static bool IsUserAuthenticated() => GooglePlayGameServices.IsAuthenticated();
 
-    public static string GetGameCenterUsername() => IsUserAuthenticated() ? GooglePlayGameServices.UserName : "";
+    public static string GetGameCenterUsername() => IsUserAuthenticated() ? SystemServices.Games.UserName : "";
 
     public void StartTodaysLevel()
     {
