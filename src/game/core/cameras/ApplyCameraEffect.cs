@@ -1,0 +1,9 @@
+namespace Vembleton.Game;
+
+/// <summary>Brings an image effect to the player camera.</summary>
+public sealed class ApplyCameraEffect : Component
+{
+    [Required] public Material fullscreenMaterial = null!;
+
+    protected override void OnFirstFrame() => PlayerView.AddEffect(fullscreenMaterial);
+}

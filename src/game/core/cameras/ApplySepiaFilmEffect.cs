@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>Brings the old-film look to the player camera.</summary>
+public sealed class ApplySepiaFilmEffect : SepiaFilmSettings
+{
+    protected override void OnFirstFrame() => PlayerView.Camera.Owner.Add<SepiaFilmEffect>(CopyTo);
+}

@@ -1,0 +1,13 @@
+namespace Vembleton.Game;
+
+/// <summary>Swaps the model for particles at death.</summary>
+public sealed class PlayParticleOnDeathRemoveModel : Component
+{
+    public ParticleSystem[] childParticleSystems = [];
+
+    public void DoKill()
+    {
+        GetInChildren<MeshRenderer>()?.Enabled = false;
+        Array.ForEach(childParticleSystems, system => system.Play());
+    }
+}

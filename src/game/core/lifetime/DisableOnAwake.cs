@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>Destroys its object the moment it is created.</summary>
+public sealed class DisableOnAwake : Component
+{
+    protected override void OnCreated() => Owner.DestroyNow();
+}

@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>Switches off an object that exists only for authoring.</summary>
+public sealed class EditorOnly : Component
+{
+    protected override void OnFirstFrame() => Owner.SetActive(false);
+}

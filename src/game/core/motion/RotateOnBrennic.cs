@@ -1,0 +1,15 @@
+namespace Vembleton.Game;
+
+/// <summary>Takes another angle in the television edition.</summary>
+public sealed class RotateOnBrennic : Component
+{
+    public Vector3 useAngle = new(0, 0, 90);
+
+    protected override void OnEnabled()
+    {
+        if (VembleDeviceInfo.IsAppleTV())
+        {
+            Transform.LocalEulerAngles = useAngle;
+        }
+    }
+}

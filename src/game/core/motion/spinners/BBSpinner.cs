@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>The spinner under the name that some props use.</summary>
+public sealed class BBSpinner : SimpleSpinner;

@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>A shared colour.</summary>
+public abstract class ColorVariable : Variable<Color>;

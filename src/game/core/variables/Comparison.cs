@@ -1,0 +1,12 @@
+namespace Vembleton.Game;
+
+/// <summary>How an integer variable is compared with a number.</summary>
+public enum Comparison
+{
+    Equal,
+    NotEqual,
+    LessThan,
+    LessThanEqual,
+    GreaterThan,
+    GreaterThanEqual,
+}

@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>Marks the variables that carry what a debug menu needs.</summary>
+public interface IDebuggableVariable;

@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>Fills a variable's value into its display name.</summary>
+internal static class VariableLabel
+{
+    public static string Format(string displayName, object value) => string.Format(PluralFormatProvider.Default, displayName, value);
+}

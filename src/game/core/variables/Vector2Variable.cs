@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>A shared point.</summary>
+public abstract class Vector2Variable : Variable<Vector2>;

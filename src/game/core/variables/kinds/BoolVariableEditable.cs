@@ -1,0 +1,22 @@
+namespace Vembleton.Game;
+
+/// <summary>An authored switch that a debug menu could override.</summary>
+public sealed class BoolVariableEditable : BoolVariable, IDebuggableVariable
+{
+    public bool m_Value;
+    public bool m_ShowInDebugMenu = true;
+    public string m_DisplayName = "";
+    public string m_Category = "";
+    public string SaveKey = "";
+    public bool? m_Override;
+
+    public override bool Value => m_Override ?? m_Value;
+
+    public bool ShowInDebugMenu => m_ShowInDebugMenu;
+
+    public string Category => m_Category;
+
+    public bool Overridden => m_Override is not null;
+
+    public string DisplayName => VariableLabel.Format(m_DisplayName, Value);
+}

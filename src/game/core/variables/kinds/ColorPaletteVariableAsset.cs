@@ -1,0 +1,9 @@
+namespace Vembleton.Game;
+
+/// <summary>An authored list of colours.</summary>
+public sealed class ColorPaletteVariableAsset : ColorPaletteVariable
+{
+    public Color[] m_Values = [];
+
+    public override Color[] Value => m_Values;
+}

@@ -1,0 +1,7 @@
+namespace Vembleton.Game;
+
+/// <summary>How an authoring view labels a value field's switch.</summary>
+internal static class ValueSources
+{
+    public static readonly IReadOnlyList<string> Names = ["Constant", "Variable"];
+}
