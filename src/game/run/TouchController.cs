@@ -130,7 +130,7 @@ public sealed class TouchController : InputReceiver
         }
         if (!run.isGameStarted || !run.isGameActive || run.isGameOver)
         {
-            GlobalController.instance.QuitApp();
+            GlobalController.QuitApp();
         }
         else if (exit && run.pauseController.isPaused)
         {

@@ -47,6 +47,16 @@ public sealed class TextController : Component
         hasText = true;
     }
 
+    /// <summary>For figures, which every language shows on the main mesh.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (textEnabled)
+        {
+            textMesh.SetText(text);
+            hasText = true;
+        }
+    }
+
     /// <summary>The text stays large until a highlight sets its size again.</summary>
     public void StartZoom()
     {

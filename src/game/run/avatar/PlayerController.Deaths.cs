@@ -220,7 +220,7 @@ public sealed partial class PlayerController
         PlayShared(soundEmitter.sound_EagleHit);
         PlayScream();
         var runner = killer?.Get<StampedeAI>();
-        knockedAwayDirection = runner is null || runner.speed > 0 ? 1 : -1;
+        knockedAwayDirection = runner is null || runner.moveSpeed > 0 ? 1 : -1;
         knockedAwayZ = runner?.ColliderPos.Z ?? targetPosition.Z;
         knockedAwayHeight = Rng.Range(2.5f, 3f);
         knockedAwayPasr.Reset();
@@ -237,7 +237,7 @@ public sealed partial class PlayerController
 
     private static void KillGhostGetGhost(CarAI? car)
     {
-        if (car?.VariationAnimation == "car-fuzz-quibghost")
+        if (car?.worldPieceVariation.AnimationName == "car-fuzz-quibghost")
         {
             RunCharacters.UnlockSecret(RunCharacters.SecretOfMazeGhost);
         }
@@ -268,7 +268,7 @@ public sealed partial class PlayerController
         {
             var reach = car.ColliderSize.X / 4;
             killerXOffset = Maths.Clamp(killerXOffset, -reach, reach);
-            if (CurrentCharacter.characterSet == Character.CharacterSet.Zubble && car.VariationAnimation == "zubble-vehicle-truck-pineapple")
+            if (CurrentCharacter.characterSet == Character.CharacterSet.Zubble && car.worldPieceVariation.AnimationName == "zubble-vehicle-truck-pineapple")
             {
                 RunCharacters.UnlockSecret(RunCharacters.SecretOfPineappleTruck);
             }
@@ -295,8 +295,8 @@ public sealed partial class PlayerController
         explosion.Transform.Position = thisTransform.Position + Vector3.UnitY * 0.02f;
         explosion.SetActive(true);
         PlayShared(soundEmitter.sound_explosion1, 0.8f);
-        truck.qanimator.RendererSetActive(false);
-        truck.speed = 0;
+        truck.qAnimator.RendererSetActive(false);
+        truck.moveSpeed = 0;
         qanimator.RendererSetActive(false);
     }
 

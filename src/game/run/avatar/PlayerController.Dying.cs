@@ -68,7 +68,7 @@ public sealed partial class PlayerController
     private void Sink(Vector3 position)
     {
         var depth = drownPasr.isFinished() ? 7 : FallsIntoTheDeep ? 10 : 1.4f;
-        targetPosition = position with { Y = 0.2f - depth * Easing.EaseOut(1 - drownPasr.value, EasingType.Quintic) };
+        targetPosition = position with { Y = 0.2f - depth * Easing.EaseOut(1 - drownPasr.GetValue(), EasingType.Quintic) };
     }
 
     private void Tumble(Vector3 position, float dt)
@@ -79,7 +79,7 @@ public sealed partial class PlayerController
             knockedAwayPasr.Reset();
             knockedAwayHeight /= 2;
         }
-        var lift = knockedAwayHeight * Easing.EaseOut(knockedAwayPasr.value, EasingType.Quadratic);
+        var lift = knockedAwayHeight * Easing.EaseOut(knockedAwayPasr.GetValue(), EasingType.Quadratic);
         targetPosition = new Vector3(position.X + 5 * knockedAwayDirection * dt, heightOffset + 0.5f + lift, knockedAwayZ);
         thisTransform.Rotate(TumbleDegreesPerSecond * dt);
     }

@@ -18,9 +18,9 @@ public sealed partial class PlayerController
     private PasrTimer hopPasr = new(0, 0.07f, 0, 0.12f);
 
     /// <summary>1 at the start of the ground travel, 0 once it has ended.</summary>
-    public float GetMovePercent() => movePasr.value;
+    public float GetMovePercent() => movePasr.GetValue();
 
-    public float GetHopPasrValue() => hopPasr.value;
+    public float GetHopPasrValue() => hopPasr.GetValue();
 
     public float GetHopPasrEasedValue() => hopPasrEased;
 

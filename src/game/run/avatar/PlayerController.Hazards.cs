@@ -70,7 +70,7 @@ public sealed partial class PlayerController
     {
         if (FindTrain(targetPosition, PlayerWidth, PlayerDepth) is { } train)
         {
-            Kill(DeathTypes.Train, train.Owner, Heading(train.speed));
+            Kill(DeathTypes.Train, train.Owner, Heading(train.moveSpeed));
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class PlayerController
             var size = runner.ColliderSize;
             if (VemblePhysics.DoBoxesIntersect(targetPosition, PlayerWidth, PlayerDepth, runner.ColliderPos, size.X, size.Z))
             {
-                Kill(DeathTypes.Stampede, runner.Owner, Heading(runner.speed));
+                Kill(DeathTypes.Stampede, runner.Owner, Heading(runner.moveSpeed));
             }
         }
     }

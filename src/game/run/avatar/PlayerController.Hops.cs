@@ -168,7 +168,7 @@ public sealed partial class PlayerController
         }
         if (CheckTrainDeath(raycastOrigin, StepOf(direction)) is { } train)
         {
-            Kill(DeathTypes.TrainSide, train.Owner, Heading(train.speed));
+            Kill(DeathTypes.TrainSide, train.Owner, Heading(train.moveSpeed));
         }
         if (isDead || IsRefused(direction))
         {

@@ -51,10 +51,10 @@ public sealed partial class PlayerController
         set
         {
             mAnimationIndexLock = Math.Max(value, -1);
-            if (mAnimationIndexLock >= 0 && qanimator.currentAnimation?.name is { Length: > 0 } playing)
+            if (mAnimationIndexLock >= 0 && qanimator.GetCurrentAnimation()?.name is { Length: > 0 } playing)
             {
                 var variant = TrailingDigits().Replace(playing, GlobalController.GetIntString(mAnimationIndexLock + 1));
-                if (QAnimationManager.HasAnimation(variant))
+                if (QAnimationManager.instance.HasAnimation(variant))
                 {
                     qanimator.PlayAnimation(variant);
                 }
@@ -120,7 +120,7 @@ public sealed partial class PlayerController
     public void DoKill()
     {
         Play(PresentingPlayerCharacter.GetDeadAnimation(mAnimationIndexLock));
-        qanimator.paused = true;
+        qanimator.SetPaused(true);
     }
 
     [GeneratedRegex(@"\d+$")]

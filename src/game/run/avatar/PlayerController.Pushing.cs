@@ -96,7 +96,7 @@ public sealed partial class PlayerController
     private Vector3 TopOfHead()
     {
         var height = qanimator.GetMeshSize().Y;
-        return thisTransform.Position + Vector3.UnitY * (height * (characterMeshTransform.LocalScale.Y + hopPasr.value));
+        return thisTransform.Position + Vector3.UnitY * (height * (characterMeshTransform.LocalScale.Y + hopPasr.GetValue()));
     }
 
     /// <summary>Makes room on a platform that the avatar has just landed on.</summary>

@@ -47,7 +47,7 @@ public sealed partial class PlayerController
         if (timeOnTrainLine > TrainLineSeconds)
         {
             LeaderboardManager.instance.CompleteAchievement(LeaderboardManager.AchievementType.TrainTracks);
-            QuestData.SatOnTrainLine = true;
+            QuestManager.Instance.QuestData.SatOnTrainLine = true;
         }
     }
 

@@ -90,7 +90,7 @@ public sealed partial class PlayerController
         spreadPasr.Reset();
         rotatePasr.Reset();
         drownPasr.Reset();
-        qanimator.paused = false;
+        qanimator.SetPaused(false);
         Play(PresentingPlayerCharacter.GetIdleAnimation(mAnimationIndexLock));
         Pose(thisTransform, new Vector3(0, 20, 0));
         Pose(characterMeshTransform, Vector3.Zero);

@@ -84,8 +84,7 @@ public sealed partial class GameController
     {
         var cash = DetermineGiftAmount(GiftBoxSource.OldQuest, true);
         QuestManager.Instance.SetQuestRewardCollected();
-        var sinceLastGift = GlobalController.GetTimeNow() - FreeGiftTimer.GetLastFreeSpinDate();
-        Metrics.GA_NewDesignEvent($"Quests:GiftCollected:{QuestManager.Instance.GetActiveQuestName()}", (float)sinceLastGift.TotalSeconds);
+        Metrics.GA_NewDesignEvent($"Quests:GiftCollected:{QuestManager.Instance.GetActiveQuestName()}", FreeGiftTimer.GetRealSecondsSinceLastSpin());
         return Pay(cash, "Challenge", challengeId, "quest_prize");
     }
 

@@ -15,7 +15,7 @@ public sealed partial class GameController
 
     public void ButtonRate()
     {
-        TDLibs.TDUtils.TDUtils.OpenGooglePlayAppReviewPage(Application.Identifier);
+        TDLibs.TDUtils.TDUtils.OpenGooglePlayAppReviewPage();
         endOfGame.RateComplete();
     }
 
@@ -47,9 +47,9 @@ public sealed partial class GameController
         SignIn("end of game", _ => endOfGame.OrNull()?.GooglePlayLoginSuccess());
     }
 
-    public void ButtonVembleStore() => Global.OpenVembletonStore();
+    public void ButtonVembleStore() => GlobalController.OpenVembletonStore();
 
-    public void ButtonVembleStoreHome() => Global.OpenVembletonStoreHome();
+    public void ButtonVembleStoreHome() => GlobalController.OpenVembletonStoreHome();
 
     /// <summary>Opens the store page of the app that the current character promotes.</summary>
     public void ButtonAppStore()
@@ -61,10 +61,10 @@ public sealed partial class GameController
                 PromoteOnApple(character);
                 break;
             case RuntimePlatform.Android when VembleDeviceInfo.IsAmazon():
-                Promote("AmazonInAppCross", StorePage("amazonStoreUrl", character.amazonStoreId));
+                Promote("AmazonInAppCross", StorePage(Application.Settings.AmazonStoreUrl, character.amazonStoreId));
                 break;
             case RuntimePlatform.Android:
-                Promote("AndroidInAppCross", StorePage("storeUrl", character.playStoreId));
+                Promote("AndroidInAppCross", StorePage(Application.Settings.StoreUrl, character.playStoreId));
                 break;
         }
     }
@@ -133,6 +133,5 @@ public sealed partial class GameController
     }
 
     /// <summary>Empty when the deployment names no such store, which the opener answers with a notice.</summary>
-    private static string StorePage(string setting, string? appId) =>
-        Application.Settings.Get(setting) is { Length: > 0 } store ? store + Uri.EscapeDataString(appId ?? "") : "";
+    private static string StorePage(string store, string? appId) => store == "" ? "" : store + Uri.EscapeDataString(appId ?? "");
 }

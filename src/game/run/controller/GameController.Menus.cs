@@ -41,7 +41,7 @@ public sealed partial class GameController
     public void OpenCarouselAtTokenCharacterUnlock(string id)
     {
         Global.UnlockCharacter(id, 0, true);
-        MenuController.instance.hideUI(DailyTokenGiftGroup);
+        MenuController.hideUI(DailyTokenGiftGroup);
         OpenCarouselAt(id, celebrate: true);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class GameController
         }
         isGameActive = true;
         ShowCoinCounter();
-        MenuController.instance.hideUI(group);
+        MenuController.hideUI(group);
     }
 
     public void OpenDailyTokenRewardScreen(GiftReward reward)
@@ -128,12 +128,12 @@ public sealed partial class GameController
             reward = TokensController.instance.GetTokenRewardWithCharacter(reward.tokens);
         }
         isViewingDailyResult = true;
-        MenuController.instance.showUI(DailyTokenGiftGroup, reward);
+        MenuController.showUI(DailyTokenGiftGroup, reward);
     }
 
     public void CloseDailyTokenRewardScreen()
     {
-        MenuController.instance.hideUI(DailyTokenGiftGroup);
+        MenuController.hideUI(DailyTokenGiftGroup);
         isViewingDailyResult = false;
         OpenDailyLevelScreen();
     }

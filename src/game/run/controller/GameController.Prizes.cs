@@ -7,11 +7,13 @@ public sealed partial class GameController
 {
     private const int GiftsBetweenNotificationPrompts = 3;
 
+    private string WonCharacterId => prizeMachine.unlockedCharacter?.id ?? Character.StartingId;
+
     public void GiveFreeGift(GiftBoxSource source, string challengeType = "")
     {
         UseMenuLighting();
-        getGift.source = source;
-        getGift.challengeType = challengeType;
+        getGift.giftSource = source;
+        getGift.GA_challengeType = challengeType;
         Show(getGift);
     }
 
@@ -30,7 +32,7 @@ public sealed partial class GameController
     public void ButtonDailyQuestGift()
     {
         WipeController.instance.HideTitleImmediate();
-        MenuController.instance.hideUI(DailyQuestGroup);
+        MenuController.hideUI(DailyQuestGroup);
         Hide(textScore);
         GiveFreeGift(GiftBoxSource.DailyQuest);
     }
@@ -65,7 +67,7 @@ public sealed partial class GameController
         DisableGiftScreen();
         if (source == GiftBoxSource.MainGameMysteryBoxAd)
         {
-            MenuController.instance.hideUI(DailyTokenGiftGroup);
+            MenuController.hideUI(DailyTokenGiftGroup);
         }
         Show(endOfGame);
         endOfGame.UpdateQuestBanner();
@@ -136,7 +138,7 @@ public sealed partial class GameController
     public void ButtonPrizePlay()
     {
         UseGameLighting();
-        Global.SelectCharacter(prizeMachine.unlockedCharacter.id);
+        Global.SelectCharacter(WonCharacterId);
         RestartGame(true, false);
         Hide(prizeMachine);
     }
@@ -170,7 +172,7 @@ public sealed partial class GameController
                 getGift.AdvertWatched(currencyEarned);
                 break;
             case AdLocation.DL_EndOfGameMysteryBox:
-                MenuController.instance.hideUI(DailyProgressGroup);
+                MenuController.hideUI(DailyProgressGroup);
                 GiveFreeGift(GiftBoxSource.DailyLevelMysteryBoxAd);
                 break;
         }

@@ -31,7 +31,7 @@ public sealed partial class GameController
 
     public void ButtonPrizeShare()
     {
-        var id = prizeMachine.unlockedCharacter.id;
+        var id = WonCharacterId;
         ShareNewCharacter(id);
         Metrics.GA_NewDesignEvent($"ShareButtonClicks:Prize:{id}");
     }
@@ -61,14 +61,15 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> ShareDailyRun()
     {
+        var board = DailyLeaderboardController.instance;
         // From the title there is no death to show yet, so the picture is of the avatar where it stands.
         if (!isGameOver)
         {
             captureCam.Transform.Position = playerController.Transform.Position;
-            captureCam.Capture(DailyLeaderboardController.DailyLevelHighScore, "");
+            captureCam.Capture(board.DailyLevelHighScore, "");
         }
         captureCam.WriteCapture(ShareImage);
         yield return Wait.Seconds(ShareDelay);
-        Global.ShareDailyLevelStats(DailyLeaderboardController.DailyLevelHighScore, DailyLeaderboardController.instance.GetPlayerData().Rank);
+        Global.ShareDailyLevelStats(board.DailyLevelHighScore, board.GetPlayerData().Rank);
     }
 }

@@ -94,9 +94,9 @@ public sealed partial class GameController : Component
         WipeController.instance.EndWipe();
         newYearUI.SetTimeCount(true);
         (isStartTime, timeTotal, playStartTime) = (true, 0, Time.Now);
-        MenuController.instance.hideUI(DailyOverlayGroup);
+        MenuController.hideUI(DailyOverlayGroup);
         Global.GameStarted();
-        Global.SetExitOnBack(false);
+        GlobalController.SetExitOnBack(false);
         DoStartGame();
         buttonPause.Owner.SetActive(!IsDailyLevel && !VembleDeviceInfo.IsTVDisplay());
         lifeStopwatch.StartStopwatch();
@@ -121,7 +121,7 @@ public sealed partial class GameController : Component
         HighScoresUpdated();
         Global.InitialiseCharacter();
         Hide(languageSelect, options, parentalControls, credits, buttonPause, polaroid);
-        QAnimationManager.Reload();
+        QAnimationManager.instance.Reload();
         UseGameLighting();
     }
 
@@ -132,7 +132,7 @@ public sealed partial class GameController : Component
     protected override void OnFirstFrame()
     {
         WorldSpeedMultiplier = 1;
-        Global.SetExitOnBack(true);
+        GlobalController.SetExitOnBack(true);
         (currentPlayerChallenge, Global.nextPlayerChallenge) = (Global.nextPlayerChallenge, null);
         NewGame();
         Global.ApplyOptions();
@@ -193,8 +193,8 @@ public sealed partial class GameController : Component
 
     private static bool LinkHasSomethingToShow() => UIScene.Instance.Exists() && DeepLink.PendingType switch
     {
-        DeepLink.Type.WhatsNew => UIScene.Instance.PopupWhatsNew.HasContent,
-        DeepLink.Type.NewCharacter => UIScene.Instance.PopupNewCharacter.HasContent,
+        DeepLink.LinkType.WhatsNew => UIScene.Instance.PopupWhatsNew.HasContent,
+        DeepLink.LinkType.NewCharacter => UIScene.Instance.PopupNewCharacter.HasContent,
         _ => false,
     };
 
@@ -238,7 +238,7 @@ public sealed partial class GameController : Component
         CurrentCharacter.LoadResources();
         playerController = CurrentCharacter.prefab.Instantiate(new Vector3(IsMultiplayer ? -1 : 0, 0, 0), Quaternion.Identity);
         var swap = playerController.Get<BlockingObjectPrefabSwap>();
-        blockingObjectPrefabSwap = !IsDailyLevel || swap is { allowInDailyLevel: true } ? swap : null;
+        blockingObjectPrefabSwap = !IsDailyLevel || swap is { doSwapsInDailyLevel: true } ? swap : null;
     }
 
     private void StartTutorial()

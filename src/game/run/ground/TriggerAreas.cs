@@ -15,6 +15,6 @@ public static class TriggerAreas
     {
         var size = area.GetTriggerSize();
         Gizmos.Color = new Color(0, 1, 0);
-        Gizmos.WireBox(area.GetTriggerPosition(), new Vector3(size.X, GizmoHeight, size.Y));
+        Gizmos.DrawWireCube(area.GetTriggerPosition(), new Vector3(size.X, GizmoHeight, size.Y));
     }
 }

@@ -14,7 +14,7 @@ public sealed class DisablePickupsOnDeath : Component
             return;
         }
         stopped = true;
-        spawner.spawningEnabled = false;
+        spawner.isSpawningEnabled = false;
         foreach (var vehicle in Scenes.FindAll<CharacterVehicle>())
         {
             ObjectPooler.instance.DestroyGameObject(vehicle.poolableObject);
