@@ -33,7 +33,7 @@ internal static class LaneContext
 
     public static float CameraZ => Run?.cameraPlayerParent.Transform.LocalPosition.Z ?? 0;
 
-    public static bool IsDailyLevel => DailyLevelManager.instance.OrNull()?.IsPlayingDailyLevel ?? false;
+    public static bool IsDailyLevel => DailyLevelManager.GetInstance(false)?.IsPlayingDailyLevel ?? false;
 
     public static bool IsSet(Character.CharacterSet set) => Character?.characterSet == set;
 

@@ -38,7 +38,7 @@ public sealed class MiscObjectSpawner : Component
     /// <summary>One kind of object, and where it may appear.</summary>
     public sealed class ObjectToSpawn
     {
-        [Names("pool-keys")] public string poolObjectToSpawn = "";
+        [Names(WorldContentRule.PoolKeys)] public string poolObjectToSpawn = "";
         public float chanceToSpawn = 0.1f;
 
         /// <summary>The columns allowed; empty allows all.</summary>

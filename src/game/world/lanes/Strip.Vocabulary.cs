@@ -47,8 +47,8 @@ public sealed partial class Strip
 
     private delegate void Builder(Strip lane, Row row);
 
-    /// <summary>Whether a name has a builder; any other lane is bare ground, from the world piece of that name.</summary>
-    public static bool IsInVocabulary(string laneName) => FindBuilder(laneName) is not null;
+    /// <summary>The names that have a builder; any other lane is bare ground, from the world piece of that name.</summary>
+    public static IEnumerable<string> LaneNames => Vocabulary.Keys;
 
     // Whole names come first. Themed families, matched by part of a name, belong after them and before the fallback by category.
     private static Builder? FindBuilder(string laneName) => Vocabulary.GetValueOrDefault(laneName);

@@ -3,12 +3,12 @@ namespace Vembleton.Game;
 public sealed partial class WorldPiece
 {
     /// <summary>One look of a piece, with the settings that the mover or lane wearing it reads.</summary>
-    public sealed partial class Variation
+    public sealed class Variation
     {
         public string Name = "";
         public float VariationSelectionWeighting = 1;
         public int ScoreRequiredBeforePossible = -1;
-        public QAnimation Animation = new();
+        [Required] public QAnimation Animation = null!;
         public QAnimation? AnimationSwitch;
         public bool OverrideAnimationNext;
 
@@ -29,7 +29,7 @@ public sealed partial class WorldPiece
         public bool IsFlatVehicle;
         public string[] ExtraSetupFunctions = [];
         public string[] Behaviours = [];
-        [Names("pool-keys")] public string[] PooledItemsToAdd = [];
+        [Names(WorldContentRule.PoolKeys)] public string[] PooledItemsToAdd = [];
 
         // The engine loop and the horn
         public bool PlayCarLoop = true;

@@ -13,7 +13,7 @@ public sealed partial class WorldPiece
     public float ChanceForForestGap = 0.25f;
     public bool AllowRandomBackwardForestPiece = true;
     public bool SpawnTrainWarningLights = true;
-    [Names("pool-keys")] public string CustomTrainWarningPooledObjectName = "";
+    [Names(WorldContentRule.PoolKeys)] public string CustomTrainWarningPooledObjectName = "";
     public float TrainWarningTime = 1.2f;
 
     public enum WorldPieceType

@@ -71,10 +71,14 @@ public sealed class WorldPieceManager : Varnholt.SingletonComponent<WorldPieceMa
         loadedWorldPieceGroups.Add(groupName);
     }
 
-    protected override void Init()
+    protected override void OnCreated()
     {
-        Owner.KeepAcrossScenes();
-        AddWorldPieceGroup("Default");
+        base.OnCreated();
+        if (Instance == this)
+        {
+            Owner.KeepAcrossScenes();
+            AddWorldPieceGroup("Default");
+        }
     }
 
     private static void Register(WorldPiece.Variation variation)

@@ -4,7 +4,7 @@ namespace Vembleton.Game;
 public sealed class DrainObjectPool : Component
 {
     public bool drainAllExceptListed = true;
-    [Names("pool-keys")] public string[] items = [];
+    [Names(WorldContentRule.PoolKeys)] public string[] items = [];
 
     protected override void OnFirstFrame()
     {

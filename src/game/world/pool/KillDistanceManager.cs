@@ -15,21 +15,21 @@ public sealed class KillDistanceManager : Component
 
     protected override void OnFrame()
     {
-        if (checks.length == 0)
+        if (checks.Length == 0)
         {
             return;
         }
 
         var minZ = LaneContext.CameraZ - RowsKeptBehind;
-        for (var done = 0; done < ChecksPerFrame && checkIndex < checks.length; done++)
+        for (var done = 0; done < ChecksPerFrame && checkIndex < checks.Length; done++)
         {
-            var check = checks.items[checkIndex++];
+            var check = checks[checkIndex++];
             if (check.Exists())
             {
                 check.Check(minZ);
             }
         }
 
-        checkIndex %= checks.length;
+        checkIndex %= checks.Length;
     }
 }

@@ -118,10 +118,10 @@ public sealed class ObjectPooler : Component
         }
 
         var free = pool.availablePooledObjects;
-        for (var i = 0; i < free.length; i++)
+        for (var i = 0; i < free.Length; i++)
         {
-            free.items[i].Get<KillDistance>()?.Stop();
-            free.items[i].Owner.Destroy();
+            free[i].Get<KillDistance>()?.Stop();
+            free[i].Owner.Destroy();
         }
 
         free.Clear();
@@ -166,13 +166,13 @@ public sealed class ObjectPooler : Component
     private PoolableObject? Reuse(PoolType pool)
     {
         var free = pool.availablePooledObjects;
-        if (free.length == 0)
+        if (free.Length == 0)
         {
             return null;
         }
 
-        var item = free.items[free.length - 1];
-        free.Remove(free.length - 1);
+        var item = free[free.Length - 1];
+        free.Remove(free.Length - 1);
         if (Application.IsEditor && !item.isPooled)
         {
             Log.Error("Grabbing a non-pooled item from the available items!", item);

@@ -10,7 +10,7 @@ internal sealed class ResourceGroupCache<T>(string folder) where T : Asset
     public ResourceLoaderWaiter Preload(string name)
     {
         var request = Content.LoadAsync<T>(folder + name);
-        request.Completed += () => Remember(name, request.Asset);
+        request.Completed += group => Remember(name, group);
         return new ResourceLoaderWaiter(request);
     }
 

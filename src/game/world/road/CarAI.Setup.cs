@@ -13,7 +13,7 @@ public sealed partial class CarAI
     {
         ["SetupCar"] = car => car.SetupCar(),
         ["SetupTruck"] = car => car.SetupTruck(),
-        ["SetupTruckFlowers"] = car => car.Carry("truck-flowers", new Vector3(0, 0.6f, 0)),
+        ["SetupTruckFlowers"] = car => car.CarryFacingAhead("truck-flowers", new Vector3(0, 0.6f, 0)),
         ["SetupPolice"] = car => car.SetupPolice(),
         ["SetupOilTruck"] = car => car.isOilTruck = car.addSmokeMaker = true,
         ["SetupMuscleCar"] = car => (car.addSmokeMaker, car.thisAudioSource.Pitch) = (true, 0.7f),

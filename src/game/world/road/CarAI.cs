@@ -43,7 +43,7 @@ public sealed partial class CarAI : PoolableObject
 
     private Vector3 Heading => moveSpeed > 0 ? Vector3.UnitX : -Vector3.UnitX;
 
-    private static ReadOnlySpan<CarAI> AllCars => LaneContext.World.allCars.items.AsSpan(0, LaneContext.World.allCars.length);
+    private static ReadOnlySpan<CarAI> AllCars => LaneContext.World.allCars.AsSpan();
 
     /// <summary>Kills a player whose hop would end against the side of a car.</summary>
     public static void TestPlayerCarSide(Vector3 testPosition, PlayerController testPlayer)

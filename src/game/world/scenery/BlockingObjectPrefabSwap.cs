@@ -3,7 +3,7 @@ namespace Vembleton.Game;
 /// <summary>On an avatar: other pooled objects to stand in for the standard block.</summary>
 public sealed class BlockingObjectPrefabSwap : Component
 {
-    [Names("pool-keys")] public string[] newBlockingPrefabs = [];
+    [Names(WorldContentRule.PoolKeys)] public string[] newBlockingPrefabs = [];
     public bool randomRotation;
     public float chanceToSwap = 1;
     public bool doSwapsInDailyLevel = true;

@@ -58,6 +58,22 @@ public sealed class Chunk : Asset
 
     public void ResetChunkRarity() => RarityToUse = Rarity;
 
+    protected override void Read(ContentNode node)
+    {
+        node.BindTo(this, "lanes", "events");
+        Lanes = [.. (node["lanes"]?.Items ?? []).SelectMany(ReadLanes)];
+        Events = [.. node.Get<Dictionary<int, RARITY>>("events", []).Select(entry => new ChunkEvent(entry.Key, entry.Value))];
+    }
+
+    /// <summary>Names parted by spaces; "road*3" is three roads.</summary>
+    private static IEnumerable<string> ReadLanes(ContentNode line) =>
+        line.Text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).SelectMany(word =>
+        {
+            var parts = word.Split('*');
+            ContentCheck.Current?.Mention(WorldContentRule.Lanes, parts[0], line);
+            return Enumerable.Repeat(parts[0], parts.Length > 1 ? line.WithText(parts[1]).As<int>() : 1);
+        });
+
     /// <summary>From this score on, the chunk has another rarity.</summary>
     public readonly record struct ChunkEvent(int scoreThreshold, RARITY newRarity);
 }

@@ -3,7 +3,12 @@ namespace Vembleton.Game;
 /// <summary>The catalogue of chunks that ordinary and daily runs draw from.</summary>
 public sealed class ChunkManager : Varnholt.SingletonComponent<ChunkManager>
 {
-    public Chunk[] chunkList = [];
+    /// <summary>Every chunk in the content that is not a character's own, in authored order.</summary>
+    public Chunk[] chunkList
+    {
+        get => field ??= [.. Content.Names<Chunk>().Select(Content.Require<Chunk>).Where(chunk => !chunk.isCustomChunk)];
+        set;
+    }
 
     /// <summary>Undoes the last run's score events.</summary>
     public void Reset()
@@ -14,5 +19,5 @@ public sealed class ChunkManager : Varnholt.SingletonComponent<ChunkManager>
         }
     }
 
-    protected override void Init() => Owner.KeepAcrossScenes();
+    public override void InitSingleton() => Owner.KeepAcrossScenes();
 }

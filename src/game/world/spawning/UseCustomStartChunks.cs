@@ -4,7 +4,7 @@ namespace Vembleton.Game;
 public sealed class UseCustomStartChunks : Component
 {
     /// <summary>Exactly nine, from the avatar's row backwards.</summary>
-    [Names("lanes")] public string[] startLanes = [];
+    [Names(WorldContentRule.Lanes)] public string[] startLanes = [];
     public Chunk? useStartChunk;
 
     public bool HasStartLanes => startLanes.Length == WorldManager.NumStartingLanes;
