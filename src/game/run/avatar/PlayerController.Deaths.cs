@@ -237,7 +237,7 @@ public sealed partial class PlayerController
 
     private static void KillGhostGetGhost(CarAI? car)
     {
-        if (car?.worldPieceVariation.AnimationName == "car-fuzz-quibghost")
+        if (car?.worldPieceVariation.Animation.name == "car-fuzz-quibghost")
         {
             RunCharacters.UnlockSecret(RunCharacters.SecretOfMazeGhost);
         }
@@ -268,7 +268,7 @@ public sealed partial class PlayerController
         {
             var reach = car.ColliderSize.X / 4;
             killerXOffset = Maths.Clamp(killerXOffset, -reach, reach);
-            if (CurrentCharacter.characterSet == Character.CharacterSet.Zubble && car.worldPieceVariation.AnimationName == "zubble-vehicle-truck-pineapple")
+            if (CurrentCharacter.characterSet == Character.CharacterSet.Zubble && car.worldPieceVariation.Animation.name == "zubble-vehicle-truck-pineapple")
             {
                 RunCharacters.UnlockSecret(RunCharacters.SecretOfPineappleTruck);
             }
