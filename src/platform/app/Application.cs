@@ -22,6 +22,9 @@ public static class Application
     /// <summary>The app link the game was started with, or the latest since; empty for none.</summary>
     public static string Link { get; set; } = "";
 
+    /// <summary>Asks the host to show that the game is waiting for something.</summary>
+    public static bool IsBusy { get; set; }
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>From the engine's start until its objects are gone at quit.</summary>

@@ -19,6 +19,9 @@ public static class Screen
 
     public static ScreenOrientation Orientation => Width >= Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
+    /// <summary>While set, the host keeps the window from being reshaped, which is how a desktop turns its screen.</summary>
+    public static ScreenOrientation? LockedOrientation { get; set; }
+
     /// <summary>The share of the screen that no notch or bezel covers, as a device profile may report it.</summary>
     public static Rect SafeFraction { get; set; } = new(0, 0, 1, 1);
 

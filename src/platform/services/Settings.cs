@@ -43,6 +43,9 @@ public sealed partial class Settings
 
     public string WebsiteUrl { get; set; } = "";
 
+    /// <summary>The address of a store page, up to the app's identifier.</summary>
+    public string StoreUrl { get; set; } = "";
+
     public string SupportEmail { get; set; } = "";
 
     /// <summary>The address of a promoted app's store page, up to its id.</summary>

@@ -9,5 +9,7 @@ public static class SystemServices
 
     public static ShareSheet Share { get; } = new();
 
-    public static INativeBridge Native { get; set; } = null!;
+    public static INativeBridge Native { get; set; } = new DesktopNativeBridge();
+
+    public static RemoteSettings RemoteSettings { get; } = new();
 }

@@ -24,12 +24,11 @@ public sealed partial class VembleRemoteSceneController
         }
         currTile = TakeTile();
         var top = targetPosition with { Y = 0 };
-        currTileRise = StartRoutine(Move(currTile, top - TileDepth, top, Vector3.Zero, Vector3.One, Easing.EaseOut));
+        currTileRise = Move(currTile, top - TileDepth, top, Vector3.Zero, Vector3.One, Easing.EaseOut);
     }
 
-    private static IEnumerator<Wait> Move(Transform tile, Vector3 from, Vector3 to, Vector3 fromScale, Vector3 toScale,
-        Func<float, EasingType, float> ease) =>
-        Tween.Over(TileSeconds, fraction =>
+    private Routine Move(Transform tile, Vector3 from, Vector3 to, Vector3 fromScale, Vector3 toScale, Func<double, EasingType, float> ease) =>
+        AnimationHelper.lerpMe(this, TileSeconds, fraction =>
         {
             var step = ease(fraction, EasingType.Quartic);
             tile.Position = Maths.Lerp(from, to, step);
@@ -49,7 +48,7 @@ public sealed partial class VembleRemoteSceneController
 
     private IEnumerator<Wait> Drop(Transform tile)
     {
-        yield return Wait.For(StartRoutine(Move(tile, tile.Position, tile.Position - TileDepth, tile.LocalScale, tile.LocalScale, Easing.EaseIn)));
+        yield return Wait.For(Move(tile, tile.Position, tile.Position - TileDepth, tile.LocalScale, tile.LocalScale, Easing.EaseIn));
         tile.Owner.SetActive(false);
         groundTiles.Enqueue(tile);
     }

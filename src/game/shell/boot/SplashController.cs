@@ -21,7 +21,7 @@ public sealed class SplashController : InputReceiver
 
     public bool IsComplete() => fadeTimer.isFinished();
 
-    public override bool OnDragStart(int finger, Vector2 position) => true;
+    public override bool OnDragStart(int dragId, Vector2 position) => true;
 
     protected override void OnCreated()
     {

@@ -80,11 +80,11 @@ public sealed class WipeController : InputReceiver
 
     public void ResetTitlePosition() => titleRoot.LocalPosition = Vector3.Zero;
 
-    public override bool OnDragStart(int finger, Vector2 position) => isWipeInProgress();
+    public override bool OnDragStart(int dragId, Vector2 position) => isWipeInProgress();
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value) => isWipeInProgress();
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value) => isWipeInProgress();
 
-    public override bool OnBack() => isWipeInProgress();
+    public override bool OnBack(bool exit) => isWipeInProgress();
 
     protected override void OnCreated()
     {

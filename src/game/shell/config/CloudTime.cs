@@ -3,9 +3,6 @@ namespace Vembleton.Game;
 /// <summary>A UTC time that the player cannot move: the steady device clock, corrected against a time server.</summary>
 public sealed class CloudTime : SingletonMono<CloudTime>
 {
-    public const string UpdatedNotification = "CloudTimeHasUpdated";
-    public const string OfflineNotification = "CloudTimeOffline";
-
     private const string OffsetKey = "ntpTimeOffset";
     private const float RetrySeconds = 2;
     private const int FallbackTimeoutSeconds = 7;
@@ -36,7 +33,7 @@ public sealed class CloudTime : SingletonMono<CloudTime>
 
     private static IReadOnlyList<string> NTPServers => Application.Settings.TimeServers;
 
-    private static string CloudTimeHTTPFallbackEndpoint => Application.Settings.TimeUrl;
+    private static string CloudTimeHTTPFallbackEndpoint => Application.Settings.Server is { Length: > 0 } server ? $"{server}/time" : "";
 
     public static DateTime epoc() => DateTime.UnixEpoch;
 
@@ -109,7 +106,7 @@ public sealed class CloudTime : SingletonMono<CloudTime>
         {
             timeIsReady = false;
         }
-        NotificationServer.instance.postNotification(OfflineNotification);
+        NotificationServer.instance.postNotification(Notifications.CloudTimeOffline);
         checkCloudTime();
     }
 
@@ -123,7 +120,7 @@ public sealed class CloudTime : SingletonMono<CloudTime>
         if (measured is { } offset)
         {
             CloudTimeCallback(offset);
-            NotificationServer.instance.postNotification(UpdatedNotification);
+            NotificationServer.instance.postNotification(Notifications.CloudTimeHasUpdated);
         }
     }
 

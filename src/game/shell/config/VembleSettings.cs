@@ -32,7 +32,7 @@ public sealed partial class VembleSettings : Component
         Owner.KeepAcrossScenes();
         LoadCache();
         SystemServices.RemoteSettings.Updated += OnRemoteSettingsUpdated;
-        SystemServices.RemoteSettings.Refresh();
+        StartRoutine(SystemServices.RemoteSettings.Refresh());
         IsLegacyAdUser = Datastore.GetInt(LegacyAdUserKey) == LegacyAdBuildNumber;
     }
 
@@ -136,7 +136,7 @@ public sealed partial class VembleSettings : Component
     {
         try
         {
-            AtomicFile.Write(CachePath, Scramble(Encoding.UTF8.GetBytes(RecordJson.Write(Config))));
+            Files.Replace(CachePath, Scramble(Encoding.UTF8.GetBytes(RecordJson.Write(Config))));
         }
         catch (Exception exception)
         {

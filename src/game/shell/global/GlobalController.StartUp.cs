@@ -159,7 +159,7 @@ public sealed partial class GlobalController
 
     private void LogStartUpReport()
     {
-        using var lease = StringBuilderPool.Get(out var report);
+        using var lease = StringBuilderPool.Shared.With(out var report);
         report.AppendLine($"################ Game version {CurrentBundleVersion.bundleVersion} ({CurrentBundleVersion.buildNumber})")
             .AppendLine($"Runtime platform: {platform}")
             .AppendLine(CultureInfo.InvariantCulture, $"Resolution: {Screen.Width}x{Screen.Height} (ratio {Screen.Aspect})")
@@ -195,7 +195,7 @@ public sealed partial class GlobalController
         {
             Log.Info("---------------- CloudTime not ready");
         }
-        NotificationServer.instance.addObserver(Owner, CloudTime.UpdatedNotification, Metrics.GA_SetRetention);
+        NotificationServer.instance.addObserver(Owner, Notifications.CloudTimeHasUpdated, Metrics.GA_SetRetention);
         Metrics.GA_SetCharacterCount(GetUnlockedCharacterCount());
         Metrics.GA_SetRewardVideoCount(DataKeys.RewardVideosWatched);
     }

@@ -169,7 +169,7 @@ public sealed partial class GlobalController : Component
     {
         LeaveSession();
         adManager.OnAppQuit();
-        BackgroundTasks.SaveGameDataQueue.Drain();
+        BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
         Datastore.Save();
     }
 

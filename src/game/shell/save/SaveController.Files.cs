@@ -62,15 +62,13 @@ public sealed partial class SaveController
                 File.Delete(GetFullPath());
                 ListBackups().ForEach(File.Delete);
             }
-            catch (Exception exception) when (IsDiskFailure(exception))
+            catch (Exception exception) when (Files.IsDiskFault(exception))
             {
                 Log.Error($"Error when trashing save file: [{exception.Message}]");
             }
         }
         Datastore.Save();
     }
-
-    private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Windows' two codes, or the "no space" and "over quota" numbers of Linux and macOS.</summary>
     private static bool IsDiskFull(Exception exception) =>
@@ -82,7 +80,7 @@ public sealed partial class SaveController
         {
             return File.ReadAllBytes(path);
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (Files.IsDiskFault(exception))
         {
             return [];
         }
@@ -98,11 +96,11 @@ public sealed partial class SaveController
                 {
                     Metrics.GA_NewDesignEvent(ErrorEventPrefix + "InvalidDirectory");
                 }
-                AtomicFile.Write(GetFullPath(), bytes);
+                Files.Replace(GetFullPath(), bytes);
                 VerifyWrittenFile(bytes.Length);
             }
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (Files.IsDiskFault(exception))
         {
             if (IsDiskFull(exception))
             {
@@ -170,9 +168,9 @@ public sealed partial class SaveController
         var name = Clock.UtcNow.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture) + BackupFileExtension;
         try
         {
-            AtomicFile.Write(System.IO.Path.Combine(VembleDeviceInfo.SaveDataPath, name), File.ReadAllBytes(savePath));
+            Files.Replace(System.IO.Path.Combine(VembleDeviceInfo.SaveDataPath, name), File.ReadAllBytes(savePath));
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (Files.IsDiskFault(exception))
         {
             Report($"BACKUP ERROR: {exception.Message}", "BackupCopyFailed");
         }
@@ -187,7 +185,7 @@ public sealed partial class SaveController
                 .Where(path => path.EndsWith(BackupFileExtension, StringComparison.Ordinal))
                 .OrderDescending(StringComparer.Ordinal)];
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (Files.IsDiskFault(exception))
         {
             Log.Error("Error fetching backups");
             Log.Error(VembleDeviceInfo.SaveDataPath);

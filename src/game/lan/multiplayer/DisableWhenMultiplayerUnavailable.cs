@@ -1,0 +1,13 @@
+namespace Vembleton.Game;
+
+/// <summary>Removes its object where two players cannot share the device.</summary>
+public sealed class DisableWhenMultiplayerUnavailable : Component
+{
+    protected override void OnEnabled()
+    {
+        if (!VembleDeviceInfo.IsMultiplayerEnabled())
+        {
+            Owner.SetActive(false);
+        }
+    }
+}
