@@ -36,6 +36,31 @@ internal sealed class GameWindow : IDisposable
 
     public WindowSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>The desktop's rotation lock: the player cannot resize the window.</summary>
+    public bool KeepsShape
+    {
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                (value ? (Action<ConfigFlags>)Raylib.ClearWindowState : Raylib.SetWindowState)(ConfigFlags.ResizableWindow);
+            }
+        }
+    }
+
+    public bool ShowsBusy
+    {
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                Raylib.SetWindowTitle(value ? "Vembleton …" : "Vembleton");
+            }
+        }
+    }
+
     /// <summary>Smooth edges must be asked for before there is a driver to ask, so this goes by whether Linux has a graphics card.</summary>
     private static bool IsSoftwareRenderer => OperatingSystem.IsLinux()
         && (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"

@@ -26,6 +26,8 @@ internal sealed class WindowLoop(GameWindow window)
         Screen.Resize(window.Size.Width, window.Size.Height);
         Engine.SetPaused(PausesWhenAway && IsAway());
         Engine.Update(elapsedSeconds);
+        window.KeepsShape = Screen.LockedOrientation is not null;
+        window.ShowsBusy = Application.IsBusy;
         if (!window.IsMinimised)
         {
             window.Draw();
