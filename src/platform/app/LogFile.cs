@@ -5,12 +5,14 @@ namespace Vembleton.Platform;
 /// <summary>Copies the log to game.log, flushing each line, and keeps the log of the start before.</summary>
 public sealed class LogFile : IDisposable
 {
+    public const string FileName = "game.log";
+
     private readonly Lock gate = new();
     private StreamWriter? writer;
 
     public LogFile(string folder)
     {
-        var path = Path.Combine(folder, "game.log");
+        var path = Path.Combine(folder, FileName);
         try
         {
             if (File.Exists(path))

@@ -7,6 +7,9 @@ public sealed class QAnimationManager : Component
 
     public static QAnimationManager instance = null!;
 
+    /// <summary>Those that belong to no character and no world.</summary>
+    public QAnimation[] sharedAnimations = [];
+
     private readonly Dictionary<string, QAnimation> lookup = new(ExpectedAnimations);
     private readonly Dictionary<string, string> overrides = [];
 
@@ -45,6 +48,7 @@ public sealed class QAnimationManager : Component
         }
         instance = this;
         Owner.KeepAcrossScenes();
+        AddAnimations(sharedAnimations);
         foreach (var character in CharacterManager.Instance.OrNull()?.characterList ?? [])
         {
             AddAnimations(character.selectAnimations);

@@ -3,6 +3,8 @@ namespace Vembleton.Game;
 /// <summary>Opens a profile on the social network.</summary>
 public sealed class ButtonTwitter : Button
 {
+    /// <summary>The profile to open, unless code sets one.</summary>
+    public string handle = "";
     public string iOSLink = "";
     public string Hyperlink = "";
     public Renderer? meshRendererBackground;
@@ -21,6 +23,10 @@ public sealed class ButtonTwitter : Button
 
     protected override void OnCreated()
     {
+        if (handle.Length > 0)
+        {
+            SetTwitterHandle(handle);
+        }
         if (GlobalController.instance.OrNull() is { IsSharingDisabled: true })
         {
             meshRendererBackground?.Enabled = false;
