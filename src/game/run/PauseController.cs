@@ -71,10 +71,11 @@ public sealed class PauseController : InputReceiver
     {
         countdownInProgress = true;
         Time.Scale = 0;
-        while (isPaused && Time.RealNow < unpauseTime)
+        // Frames go on in a window that lost the focus, and the run must not resume behind the player's back.
+        while (isPaused && (Application.IsPaused || Time.RealNow < unpauseTime))
         {
             var number = Math.Min(Maths.FloorToInt(unpauseTime - Time.RealNow) + 1, PauseSeconds);
-            if (number != lastPauseTick)
+            if (number != lastPauseTick && !Application.IsPaused)
             {
                 lastPauseTick = number;
                 textCountDown.Text = GlobalController.GetIntString(number);

@@ -193,8 +193,8 @@ public sealed partial class GameController : Component
 
     private static bool LinkHasSomethingToShow() => UIScene.Instance.Exists() && DeepLink.PendingType switch
     {
-        DeepLink.LinkType.WhatsNew => UIScene.Instance.PopupWhatsNew.HasContent,
-        DeepLink.LinkType.NewCharacter => UIScene.Instance.PopupNewCharacter.HasContent,
+        DeepLink.LinkType.WhatsNew => UIScene.Instance.PopupWhatsNew.HasContent(),
+        DeepLink.LinkType.NewCharacter => UIScene.Instance.PopupNewCharacter.HasContent(),
         _ => false,
     };
 
