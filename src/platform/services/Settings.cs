@@ -46,12 +46,9 @@ public sealed partial class Settings
     /// <summary>The address of a store page, up to the app's identifier.</summary>
     public string StoreUrl { get; set; } = "";
 
-    public string SupportEmail { get; set; } = "";
-
-    /// <summary>The address of a promoted app's store page, up to its id.</summary>
-    public string StoreUrl { get; set; } = "";
-
     public string AmazonStoreUrl { get; set; } = "";
+
+    public string SupportEmail { get; set; } = "";
 
     /// <summary>The key of the support mail's diagnostics line, as 64 hex digits.</summary>
     public string SupportKey { get; set; } = "9c1e7a40d2b85f36e0a4c7192d5b8e60f3a17c42b9d06e85a1f4c73e2b90d516";
