@@ -39,9 +39,9 @@ public static class Whales
     /// <summary>The world's own whale and how far it is raised, else the plain whale; no look when even that is not in the roster.</summary>
     internal static (WorldPiece.Variation? Look, float Lift) In(string worldType) => worldType switch
     {
-        "UK" when (nessyVariation ??= Wearing(Find(LakeMonster)?.uiAnimation)) is { } look => (look, 0.2f),
+        "UK" when (nessyVariation ??= Wearing(Find(LakeMonster)?.GetUIAnimation())) is { } look => (look, 0.2f),
         "Pendrath" when (totemVariation ??= Wearing(Find(Tower)?.selectAnimations.FirstOrDefault())) is { } look => (look, -1.71f),
-        _ => (whaleVariation ??= Wearing(Find(Whale)?.uiAnimation), 0),
+        _ => (whaleVariation ??= Wearing(Find(Whale)?.GetUIAnimation()), 0),
     };
 
     private static Character? Find(string id) => GlobalController.instance.GetCharacterById(id);
