@@ -35,6 +35,9 @@ internal static class LaneContext
 
     public static bool IsDailyLevel => DailyLevelManager.GetInstance(false)?.IsPlayingDailyLevel ?? false;
 
+    /// <summary>A setting that the avatar carries. Without a run, the world manager's own object stands in for the avatar.</summary>
+    public static T? Setting<T>() where T : Component => Run is null ? World.Get<T>() : Avatar?.Get<T>();
+
     public static bool IsSet(Character.CharacterSet set) => Character?.characterSet == set;
 
     public static bool IsLocked(string characterId) => CharacterManager.Instance.GetCharacterById(characterId) is { unlocked: false };

@@ -5,7 +5,7 @@ public sealed class WorldContentRule : IContentRule
 {
     public const string Lanes = "lane names";
     public const string PoolKeys = "pool keys";
-    public const string Pieces = "world pieces";
+    public const string Looks = "looks of world pieces";
 
     private static readonly string[] ClassicKeys =
     [

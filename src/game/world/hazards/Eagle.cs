@@ -72,7 +72,7 @@ public sealed class Eagle : PoolableObject
             return;
         }
 
-        // A player can be revived while the eagle is still on its way out.
+        // Once caught, a player can be revived while the eagle is still on its way out.
         if (!isPlayerCaptured && playerController.IsAlive)
         {
             Log.Error("[Eage] Trying to pickup a player that is still alive", this);

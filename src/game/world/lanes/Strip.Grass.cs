@@ -10,7 +10,8 @@ public sealed partial class Strip
         ["Candy2021"] = "startstructure-candy",
     };
 
-    private static MiscObjectSpawner? playerObjectSpawner => LaneContext.Avatar?.myMiscObjectSpawner.OrNull();
+    private static MiscObjectSpawner? playerObjectSpawner =>
+        LaneContext.Avatar is { } avatar ? avatar.myMiscObjectSpawner.OrNull() : LaneContext.Setting<MiscObjectSpawner>();
 
     public void SetStandardGrassStrip(int even)
     {

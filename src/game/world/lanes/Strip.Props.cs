@@ -43,7 +43,8 @@ public sealed partial class Strip
         }
 
         var key = "block";
-        if (LaneContext.Run?.blockingObjectPrefabSwap.OrNull() is { } swap && worldManager.CurrentZ >= -1 && Rng.Value <= swap.chanceToSwap)
+        var swap = LaneContext.Run is { } run ? run.blockingObjectPrefabSwap : LaneContext.Setting<BlockingObjectPrefabSwap>();
+        if (swap.Exists() && worldManager.CurrentZ >= -1 && Rng.Value <= swap.chanceToSwap)
         {
             key = LaneDraws.OneOf(swap.newBlockingPrefabs);
             randomRotationOverride = swap.randomRotation;

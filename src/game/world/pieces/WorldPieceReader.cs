@@ -35,7 +35,6 @@ internal static class WorldPieceReader
         var looks = fields["looks"] ?? node.WithText(name);
         var entries = looks.IsMap ? looks.Entries : looks.Items.ToDictionary(look => look.Text, look => look.WithEntries());
         piece.Variations = [.. entries.Select(entry => ReadLook(piece, entry.Key, Definitions.Merge(shared, AsMap(entry.Value))))];
-        ContentCheck.Current?.Declare(WorldContentRule.Pieces, name);
         return piece;
     }
 
@@ -71,7 +70,7 @@ internal static class WorldPieceReader
             animation.frames[i] = animation.frames[i] with { material = animation.frames[i].material ?? Material.Default };
         }
 
-        ContentCheck.Current?.Declare("animations", name);
+        ContentCheck.Current?.Declare(WorldContentRule.Looks, name);
         return animation;
     }
 

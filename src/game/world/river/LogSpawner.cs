@@ -26,7 +26,7 @@ public sealed class LogSpawner : PoolableObject
     public void Setup(string forceType)
     {
         logs = WorldPieceManager.Require("log");
-        canSpawnCrocodileLogs = LaneContext.Run is { canSpawnCrocodiles: true };
+        canSpawnCrocodileLogs = LaneContext.Run?.canSpawnCrocodiles ?? LaneContext.Setting<EnableCrocodiles>() is not null;
         canSpawnWhales = LaneContext.Run is { canSpawnWhales: true }
             && !LaneContext.IsDailyLevel && LaneContext.Character is { IsMultiplayerEntryCharacter: false };
 

@@ -38,7 +38,7 @@ public sealed class BlockingObject : PoolableObject
         }
 
         altblockset = true;
-        if (LaneContext.Avatar?.Get<BlockingObjectSwap>() is { } swap && (swap.doSwapInDailyLevels || !LaneContext.IsDailyLevel))
+        if (LaneContext.Setting<BlockingObjectSwap>() is { } swap && (swap.doSwapInDailyLevels || !LaneContext.IsDailyLevel))
         {
             alternativeBlocks = swap.newBlockingObjects;
             randomRotation = swap.randomRotation;

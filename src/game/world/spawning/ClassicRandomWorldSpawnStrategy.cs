@@ -31,7 +31,7 @@ public sealed class ClassicRandomWorldSpawnStrategy : RandomWorldSpawnStrategy
     public override void Init(bool hasPlayedBefore)
     {
         this.hasPlayedBefore = hasPlayedBefore;
-        customStartChunks = LaneContext.Avatar?.Get<UseCustomStartChunks>();
+        customStartChunks = LaneContext.Setting<UseCustomStartChunks>();
         foreach (var chunk in GatherChunks())
         {
             if (chunk.preferMinGap > 0 && minGapCountdown.TryAdd(chunk, 0))
@@ -98,7 +98,7 @@ public sealed class ClassicRandomWorldSpawnStrategy : RandomWorldSpawnStrategy
     private static List<Chunk> GatherChunks()
     {
         var laneChunks = DefaultChunks();
-        if (LaneContext.Avatar?.Get<AddCustomChunks>() is not { } custom)
+        if (LaneContext.Setting<AddCustomChunks>() is not { } custom)
         {
             return laneChunks;
         }
@@ -123,7 +123,7 @@ public sealed class ClassicRandomWorldSpawnStrategy : RandomWorldSpawnStrategy
     private static Chunk? CountDownToChocolate()
     {
         var world = LaneContext.World;
-        if (!world.WorldContainsLightBlueWater || !LaneContext.IsLocked(ChocolateCharacter)
+        if (LaneContext.Run is null || !world.WorldContainsLightBlueWater || !LaneContext.IsLocked(ChocolateCharacter)
             || !GlobalController.instance.CanUnlockSecretCharacters(false))
         {
             return null;
