@@ -27,6 +27,12 @@ public static class Screen
 
     public static Rect SafeArea => new(SafeFraction.Min * Size, SafeFraction.Size * Size);
 
+    /// <summary>A window has no way of turning, so on the desktop this is only kept.</summary>
+    public static AutoRotation AutoRotation { get; set; } = AutoRotation.Any;
+
+    /// <summary>A size the game has asked for, until the host has applied it and cleared this.</summary>
+    public static (int Width, int Height)? RequestedSize { get; set; }
+
     /// <summary>Called by the host.</summary>
     public static void Resize(int width, int height)
     {

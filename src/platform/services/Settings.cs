@@ -43,6 +43,11 @@ public sealed partial class Settings
 
     public string WebsiteUrl { get; set; } = "";
 
+    /// <summary>The address of a profile on the social network, up to the handle.</summary>
+    public string SocialUrl { get; set; } = "";
+
+    public string SocialAppScheme { get; set; } = "social";
+
     /// <summary>The address of a store page, up to the app's identifier.</summary>
     public string StoreUrl { get; set; } = "";
 

@@ -105,7 +105,8 @@ public class Banner : Component
         {
             SetStripHeight(unrolled);
         }
-        if (entrance.TickAnchor() is { } away)
+        // Not before they move: in a wide window the contents' starting point is already in view.
+        if (entrance.TickAnchor() is < 1 and var away)
         {
             PlaceAnchor(-SlideDistance * away);
         }

@@ -81,7 +81,7 @@ public sealed partial class EndOfGame
             && !CurrentCharacter.HasCrossPromo() && !CurrentCharacter.IsMultiplayerEntryCharacter
             && !Game.isFirstTimePlaying && characters > 3
             && (isFirstPlay || isMilestone)
-            && Network.IsReachable;
+            && Connectivity.IsReachable;
     }
 
     private void ChooseFavour()

@@ -51,7 +51,7 @@ public sealed partial class EndOfGame
     [Required] public TextMesh twitterButtonText = null!;
     [Required] public ButtonTwitter buttonTwitter = null!;
 
-    public static float GetTextWidth(TextMesh text) => text.GetWidth();
+    public static float GetTextWidth(TextMesh text) => text.Box.X > 0 ? MathF.Min(text.GetWidth(), text.Box.X) : text.GetWidth();
 
     public Dictionary<string, Sprite> CurrentPlatformStoreSpriteData() => playStoreSprites;
 

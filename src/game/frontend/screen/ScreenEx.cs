@@ -64,7 +64,7 @@ public sealed class ScreenEx : SingletonComponent<ScreenEx>
             return;
         }
         var (newWidth, newHeight) = width > height ? (longSide, shortSide) : (shortSide, longSide);
-        Screen.RequestResolution(newWidth, newHeight);
+        Screen.RequestedSize = (newWidth, newHeight);
         Log.Info(FormattableString.Invariant($"DisplayScaleFactor {displayScaleFactor}: {width} x {height} -> {newWidth} x {newHeight}"));
     }
 

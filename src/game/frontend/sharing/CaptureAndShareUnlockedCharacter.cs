@@ -67,7 +67,7 @@ public sealed class CaptureAndShareUnlockedCharacter : Component
     {
         nameMesh.Text = Localisation.Get(characterId).ToUpperInvariant();
         logoFrame.PlayAnimation(Title.GetLogoAnimationNameForCurrentLanguage(false), false);
-        GameController.instance.uiMeshFormatter.PrepareUICharacterMesh(characterFrame.Owner, characterId, false, true, true, true);
+        GameController.instance.uiMeshFormatter.PrepareUICharacterMesh(characterFrame.Owner, characterId, true, true);
 
         var height = characterMesh.Mesh?.Bounds.Size.Y ?? 0;
         meshScaleTarget.LocalScale = new Vector3(height > 0 ? Maths.Clamp(height, minMeshSize, maxMeshSize) / height : 1);
@@ -90,8 +90,6 @@ public sealed class CaptureAndShareUnlockedCharacter : Component
 
         Array.ForEach(sceneLights, light => light.Enabled = true);
         shareLight.Enabled = false;
-        var picture = target.EncodePng(alpha: true);
-        target.Release();
-        return picture;
+        return target.EncodePng(alpha: true);
     }
 }

@@ -11,6 +11,9 @@ public sealed class CaptureCam : Component
     [Required] public TextMesh textTopScore = null!;
     [Required] public Renderer polaroidRenderer = null!;
 
+    /// <summary>How many cells of the world the card shows across, whatever the window's shape.</summary>
+    public float cardSpan = 3.6f;
+
     private RenderTarget? rt;
 
     /// <summary>The region of a picture that goes on the card, in fractions of its size.</summary>
@@ -27,8 +30,9 @@ public sealed class CaptureCam : Component
         textScore.Text = score > 0 ? GlobalController.GetIntString(score) : "";
         Transform.Rotation = Rotations.Euler(0, Rng.Range(-25f, 25f) - 10 * Transform.Position.X, 0);
 
-        rt?.Release();
         rt = new RenderTarget(Screen.Width, Screen.Height);
+        var region = CardRegion(rt.Width, rt.Height);
+        cameraComponent.OrthographicSize = cardSpan / region.Height / 2;
         textScore.Owner.SetActive(true);
         cameraComponent.Target = rt;
         cameraComponent.Render();
@@ -37,7 +41,6 @@ public sealed class CaptureCam : Component
         textScore.Owner.SetActive(false);
         Transform.Rotation = Quaternion.Identity;
 
-        var region = CardRegion(rt.Width, rt.Height);
         polaroidRenderer.Material.Texture = rt;
         polaroidRenderer.Material.TextureScale = region.Size;
         polaroidRenderer.Material.TextureOffset = region.Min;
@@ -50,6 +53,4 @@ public sealed class CaptureCam : Component
             File.WriteAllBytes(SocialSharing.PathOf(fileName), rt.EncodePng(alpha: false));
         }
     }
-
-    protected override void OnDestroyed() => rt?.Release();
 }
