@@ -37,7 +37,11 @@ internal sealed class TextRuns
         (style, colour) = (textStyle, null);
         Runs.Clear();
         Glyphs.Clear();
-        IsRightToLeft = text.ContainsAnyInRange('\u0600', '\u06FF');
+        IsRightToLeft = false;
+        foreach (var character in text)
+        {
+            IsRightToLeft |= Classify(character) == Script.Arabic;
+        }
         for (var at = 0; at < text.Length;)
         {
             var tagLength = style.Literal ? 0 : ReadTag(text[at..]);

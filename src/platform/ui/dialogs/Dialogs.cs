@@ -61,8 +61,8 @@ public static class Dialogs
     private static void Present()
     {
         view = view.OrNull() ?? Make<DialogView>("dialog");
-        view?.Owner.SetActive(IsOpen);
         UiEvents.SetModal(IsOpen ? view?.Transform : null);
+        view?.Owner.SetActive(IsOpen);
         if (Current is { } request)
         {
             view?.Show(request);

@@ -20,7 +20,7 @@ public static class UiEvents
     {
         if (modal.Exists() && target?.Transform.IsWithin(modal) != true)
         {
-            selectedUnderModal = target;
+            selectedUnderModal = target ?? selectedUnderModal;
         }
         else if (target != Selected)
         {
