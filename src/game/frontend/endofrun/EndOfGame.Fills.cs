@@ -71,7 +71,7 @@ public sealed partial class EndOfGame
 
     public void SetupGooglePlayBanner()
     {
-        textGooglePlayBanner.Text = $"<size=50>GOOGLE PLAY</size>\n<size=35>{Localisation.Get("GOOGLE PLAY SIGN IN PROMPT")}</size>";
+        textGooglePlayBanner.Text = $"<color=yellow>GOOGLE PLAY</color>\n{Localisation.Get("GOOGLE PLAY SIGN IN PROMPT")}";
         Occupy(Slot.Top, buttonGooglePlayLogin);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class EndOfGame
     public void UpdateQuestBanner()
     {
         var isCollected = Quests.IsQuestRewardCollected();
-        var isClaimable = !isCollected && Quests.CurrentQuest.IsObjectiveAchieved();
+        var isClaimable = !isCollected && Quests.CurrentQuest.HasQuestObjectiveBeenAchieved();
         if (isCollected)
         {
             var wait = Quests.GetTimeUntilQuestReset();
@@ -240,7 +240,7 @@ public sealed partial class EndOfGame
 
     private void PerhapsOfferDailyLevelInstead()
     {
-        if (Rng.Value > 0.6f && DailyGameModeController.instance.HasMetRequirementsToPlayDailyModes(true))
+        if (Rng.Value > 0.6f && DailyGameModeController.HasMetRequirementsToPlayDailyModes(true))
         {
             showTwitter = showCrossPromo = false;
             showDailyBanner = true;

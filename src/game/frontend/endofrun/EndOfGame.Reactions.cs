@@ -5,8 +5,6 @@ namespace Vembleton.Game;
 // What the run controller reports back after a banner's button was pressed.
 public sealed partial class EndOfGame
 {
-    private const int RemotePlayAgainMessage = 2;
-
     [Required] public PrizeMachine prizeMachine = null!;
 
     public void DisableAdButton(AdLocation location) => AdOfferAt(location)?.Button.SetInvalid(true);
@@ -115,9 +113,9 @@ public sealed partial class EndOfGame
         FocusPlay();
     }
 
-    private void OnRemoteMessage(int playerIndex, int message)
+    private void OnRemoteMessage(int playerIndex, byte message)
     {
-        if (message == RemotePlayAgainMessage && bannerPlayAgain.Owner.ActiveInHierarchy)
+        if (message == RemoteMessages.PlayAgain && bannerPlayAgain.Owner.ActiveInHierarchy)
         {
             Game.ButtonPlayAgain();
         }

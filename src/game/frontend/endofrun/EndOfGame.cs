@@ -35,7 +35,7 @@ public sealed partial class EndOfGame : Component
 
     private static GameController Game => GameController.instance;
 
-    private static QuestManager Quests => QuestManager.instance;
+    private static QuestManager Quests => QuestManager.Instance;
 
     private static Character CurrentCharacter => Global.currentCharacter;
 

@@ -7,7 +7,7 @@ public sealed class AdjustRectTransformForOrientation : ScreenFollower
 
     [Required] public UiRect targetRectTransform = null!;
     public float portraitHeight = 710;
-    public DailyLevelEOGBannerControl? bannerControl;
+    public DailyLevelEndOfGameBannerControl? bannerControl;
     public float bannerBaseOffset;
 
     private float PlainHeight => MathF.Min(portraitHeight, Transform.Parent!.Require<UiRect>().Size.Y);

@@ -28,7 +28,7 @@ public sealed partial class StartOfGame
     public bool NeedToShowPopupNewCharacter() =>
         NeedsToShow(UIScene.Instance.PopupNewCharacter, DeepLink.LinkType.NewCharacter, hasSeenPopupNewCharacter);
 
-    public void ShowNormalQuestInfo() => ShowCustomQuestInfo(QuestManager.instance.CurrentQuest.GetInProgressBannerText());
+    public void ShowNormalQuestInfo() => ShowCustomQuestInfo(QuestManager.Instance.CurrentQuest.GetInProgressBannerText());
 
     public void ShowCustomQuestInfo(string text)
     {
@@ -47,14 +47,14 @@ public sealed partial class StartOfGame
             && Global.hasPlayedBefore && popup.NeedToShow());
 
     private static bool IsQuestUnderWay(QuestManager quests) =>
-        quests.IsCharacterPlayingQuest() && !quests.CurrentQuest.IsObjectiveAchieved() && !quests.IsQuestRewardCollected();
+        quests.IsCharacterPlayingQuest() && !quests.CurrentQuest.HasQuestObjectiveBeenAchieved() && !quests.IsQuestRewardCollected();
 
     private void ShowNotices()
     {
         isShowingPopup = OpenPopup();
-        QuestManager.instance.StartNextQuestIfRequired();
+        QuestManager.Instance.StartNextQuestIfRequired();
         isShowingQuest = !isShowingPopup && !GameController.instance.isRestarting && Global.unlockPopupCharacterIds.Count == 0
-            && IsQuestUnderWay(QuestManager.instance);
+            && IsQuestUnderWay(QuestManager.Instance);
         if (isShowingQuest)
         {
             ShowNormalQuestInfo();

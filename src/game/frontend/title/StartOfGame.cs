@@ -67,7 +67,7 @@ public sealed partial class StartOfGame : Component
     }
 
     public bool ShouldShowDailyLevelButton() =>
-        DailyGameModeController.instance.HasMetRequirementsToPlayDailyModes(true) && !Global.currentCharacter.IsMultiplayerEntryCharacter;
+        DailyGameModeController.HasMetRequirementsToPlayDailyModes(true) && !Global.currentCharacter.IsMultiplayerEntryCharacter;
 
     public void UpdateDailyLevelButton(bool showingQuestBanner)
     {
