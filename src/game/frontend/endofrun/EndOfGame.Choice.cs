@@ -62,7 +62,7 @@ public sealed partial class EndOfGame
         ChooseCountdownOrQuest();
         ChoosePrize();
         Global.upsellBannerFrequency--;
-        if (!DailyRun.IsPlaying)
+        if (!GameController.IsDailyLevel)
         {
             ChooseFrequentCrossPromo();
             ChooseOfferOrShareCard(characters);
@@ -138,7 +138,7 @@ public sealed partial class EndOfGame
                 Global.timeBannerFrequency = Rng.Range(4, 7);
             }
         }
-        if (!DailyRun.IsPlaying && Quests.IsQuestRewardAvailableToCollect() && FreeGiftTimer.GetTimeToNextSpin() > TimeSpan.Zero)
+        if (!GameController.IsDailyLevel && Quests.IsQuestRewardAvailableToCollect() && FreeGiftTimer.GetTimeToNextSpin() > TimeSpan.Zero)
         {
             (showTime, showQuest) = (false, true);
         }

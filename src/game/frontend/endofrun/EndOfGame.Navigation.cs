@@ -78,7 +78,7 @@ public sealed partial class EndOfGame
             bannerPlayAgain.Owner.SetActive(true);
             buttonPlay = bannerButtonPlayAgain;
         }
-        else if (GlobalController.platform == RuntimePlatform.Android && DailyRun.IsPlaying)
+        else if (GlobalController.platform == RuntimePlatform.Android && GameController.IsDailyLevel)
         {
             ShowWithoutLeaderboards();
         }

@@ -82,7 +82,7 @@ public sealed partial class EndOfGame : Component
         FocusPlay();
     }
 
-    public bool IsPrizeMachineAccessible() => !DailyRun.IsPlaying && Global.AreThereCharactersLeftToWin();
+    public bool IsPrizeMachineAccessible() => !GameController.IsDailyLevel && Global.AreThereCharactersLeftToWin();
 
     protected override void OnEnabled()
     {

@@ -38,7 +38,7 @@ public sealed class PopUpCharacterUnlock : ModalReceiver
     /// <summary>With another unlock waiting this only closes, so that every one of them is seen.</summary>
     public void ButtonPlay()
     {
-        if (!hasAnother && DailyRun.IsPlaying)
+        if (!hasAnother && GameController.IsDailyLevel)
         {
             GlobalController.instance.SelectCharacter(characterId);
             NotificationServer.instance.postNotification(Notifications.DailyLevelModeExit);

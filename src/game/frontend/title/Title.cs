@@ -54,7 +54,7 @@ public sealed class Title : Component
 
     public void ChangeLogoFromLanguage()
     {
-        var name = DailyRun.IsPlaying ? DailyLogo : GetLogoAnimationNameForCurrentLanguage(true);
+        var name = GameController.IsDailyLevel ? DailyLogo : GetLogoAnimationNameForCurrentLanguage(true);
         qanimator1.PlayAnimation(name, false);
         qanimator2.PlayAnimation(name, false);
     }
@@ -92,7 +92,7 @@ public sealed class Title : Component
         var id = GlobalController.instance.Exists()
             ? GlobalController.instance.currentSelectedCharacterId
             : Datastore.GetString(GlobalController.CurrentCharacterKey);
-        var useMovieLogo = id == MovieCharacterId && !DailyRun.IsPlaying;
+        var useMovieLogo = id == MovieCharacterId && !GameController.IsDailyLevel;
         foreach (var renderer in normalRenderers)
         {
             renderer.Enabled = !useMovieLogo;
