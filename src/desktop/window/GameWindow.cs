@@ -44,7 +44,8 @@ internal sealed class GameWindow : IDisposable
             if (value != field)
             {
                 field = value;
-                (value ? (Action<ConfigFlags>)Raylib.ClearWindowState : Raylib.SetWindowState)(ConfigFlags.ResizableWindow);
+                Action<ConfigFlags> change = value ? Raylib.ClearWindowState : Raylib.SetWindowState;
+                change(ConfigFlags.ResizableWindow);
             }
         }
     }
