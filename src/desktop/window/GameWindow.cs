@@ -44,8 +44,11 @@ internal sealed class GameWindow : IDisposable
             if (value != field)
             {
                 field = value;
-                Action<ConfigFlags> change = value ? Raylib.ClearWindowState : Raylib.SetWindowState;
-                change(ConfigFlags.ResizableWindow);
+                Raylib.ClearWindowState(ConfigFlags.ResizableWindow);
+                if (!value)
+                {
+                    Raylib.SetWindowState(ConfigFlags.ResizableWindow);
+                }
             }
         }
     }
