@@ -78,6 +78,7 @@ public static class Engine
         Lifecycle.Run(Hook.AppQuit);
         Scenes.CloseAll();
         Preferences.Close();
+        SystemServices.FinishWriting();
         Application.IsPlaying = false;
     }
 

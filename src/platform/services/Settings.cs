@@ -61,6 +61,22 @@ public sealed partial class Settings
     /// <summary>Its initialisation vector, as 32 hex digits.</summary>
     public string SupportVector { get; set; } = "e7b21d940c5fa83627d1e09b4c6a3f85";
 
+    public string AttributionKey { get; set; } = "VEMBLETONLOCALATTRIBUTION0000001";
+
+    /// <summary>Empty turns ads off.</summary>
+    public string AdKey { get; set; } = "vembleton-house-ads";
+
+    public string RewardedAdUnit { get; set; } = "5e1f0c2a7b9d4e63";
+
+    public string InterstitialAdUnit { get; set; } = "a84d27c90f3b61e5";
+
+    public string MailingAccount { get; set; } = "vembleton";
+
+    public string MailingList { get; set; } = "news";
+
+    /// <summary>A page whose answer shows that the network is up.</summary>
+    public string ConnectivityUrl { get => OrServer(field, "/time"); set; } = "";
+
     /// <summary>Reads a settings file, or says in one line what is wrong with it.</summary>
     public static bool TryLoad(string path, [NotNullWhen(true)] out Settings? settings, [NotNullWhen(false)] out string? problem)
     {

@@ -1,7 +1,7 @@
 namespace Vembleton.Platform;
 
 /// <summary>The services outside the game. Each works without a window; a host or a test may put its own in place before the start.</summary>
-public static class SystemServices
+public static partial class SystemServices
 {
     public static IDesktop Desktop { get; set; } = new NoDesktop();
 

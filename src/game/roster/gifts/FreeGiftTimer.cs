@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vembleton.Game;
 
 /// <summary>The clock of the free gift, whose wait grows from three minutes to three hours.</summary>
@@ -23,7 +21,7 @@ public static class FreeGiftTimer
         {
             lastFreeSpinDate = Datastore.GetString(LastGiftKey, "");
         }
-        return Parse(lastFreeSpinDate) ?? DateTime.MinValue;
+        return FileTimeText.Parse(lastFreeSpinDate) ?? DateTime.MinValue;
     }
 
     /// <summary>Zero or less when the gift is due.</summary>
@@ -42,6 +40,14 @@ public static class FreeGiftTimer
         // Losing the stored time must not earn an established player a gift.
         SetLastFreeSpinDateAsNow(fakeSpin: false);
         return TimeSpan.FromMinutes(MAX_SPIN_TIME - 1);
+    }
+
+    /// <summary>The wait in the player's language, rounded up to the minute.</summary>
+    public static string DescribeWait()
+    {
+        var wait = GetTimeToNextSpin() + TimeSpan.FromMinutes(1);
+        var hours = (int)wait.TotalHours;
+        return Texts.Fill(hours > 0 ? "FREE GIFT IN TIME" : "FREE GIFT IN TIME MINUTES", hours, wait.Minutes);
     }
 
     /// <summary>Restarts the wait; a fake spin does so without counting a gift.</summary>
@@ -83,18 +89,13 @@ public static class FreeGiftTimer
             : MinutesPerSpin[Math.Clamp(spinCount, 0, MinutesPerSpin.Length - 1)];
     }
 
-    public static int GetRealSecondsSinceLastSpin() => Parse(Datastore.GetString(LastGiftKey, "")) is { } last
+    public static int GetRealSecondsSinceLastSpin() => FileTimeText.Parse(Datastore.GetString(LastGiftKey, "")) is { } last
         ? (int)(GlobalController.GetTimeNow() - last).TotalSeconds
-        : GlobalController.GetTotalTimePlayed();
+        : GlobalController.instance.GetTotalTimePlayed();
 
     private static void StoreNow()
     {
-        lastFreeSpinDate = GlobalController.GetTimeNow().ToFileTimeUtc().ToString(CultureInfo.InvariantCulture);
+        lastFreeSpinDate = FileTimeText.Of(GlobalController.GetTimeNow());
         Datastore.SetString(LastGiftKey, lastFreeSpinDate, DataStorageLocationPreference.LocalOnly);
     }
-
-    private static DateTime? Parse(string fileTime) =>
-        long.TryParse(fileTime, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.ToFileTimeUtc()
-            ? DateTime.FromFileTimeUtc(ticks)
-            : null;
 }

@@ -70,7 +70,7 @@ public sealed partial class GetGift
     /// <summary>The doubling video has been watched, and its coins are already in the wallet.</summary>
     public void AdvertWatched(int coinsEarned)
     {
-        FlyIn(coinsEarned, GlobalController.CurrencyType.Coin);
+        FlyIn(coinsEarned, UICurrencyType.Coin);
         textTimer.Reset();
         ShowAmount($"{coinsEarned + reward.cash}{CoinSign}", coinColor);
         CloseAdBanner();
@@ -82,7 +82,7 @@ public sealed partial class GetGift
         lower.controllerUp = upper;
     }
 
-    private static void FlyIn(int icons, GlobalController.CurrencyType currency) =>
+    private static void FlyIn(int icons, UICurrencyType currency) =>
         GlobalController.instance.StartRoutine(GlobalController.instance.SpawnUICurrency(icons, currency));
 
     private void HideReward()
@@ -101,7 +101,8 @@ public sealed partial class GetGift
         EnablePostGiftUI(CanOfferVideo());
         if (giftSource == GiftBoxSource.FreeGift)
         {
-            ShowTimeToNextGift();
+            textGiftTime.Text = FreeGiftTimer.DescribeWait();
+            textGiftTime.Owner.SetActive(true);
         }
         if (giftSource == GiftBoxSource.DailyQuest)
         {
@@ -113,11 +114,11 @@ public sealed partial class GetGift
         }
         if (reward.cash > 0)
         {
-            FlyIn(reward.cash / UnitsPerFlyingIcon, GlobalController.CurrencyType.Coin);
+            FlyIn(reward.cash / UnitsPerFlyingIcon, UICurrencyType.Coin);
         }
         else if (reward.tokens > 0)
         {
-            FlyIn(reward.tokens / UnitsPerFlyingIcon, GlobalController.CurrencyType.Token);
+            FlyIn(reward.tokens / UnitsPerFlyingIcon, UICurrencyType.Token);
         }
         textTimer.Reset();
     }
@@ -167,16 +168,6 @@ public sealed partial class GetGift
 
     private void PulseAmount() => textGift.Transform.LocalScale = textGiftShadow.Transform.LocalScale =
         new Vector3(1 + 0.25f * Easing.EaseInOut(textTimer.Tick(Time.Delta), EasingType.Cubic));
-
-    private void ShowTimeToNextGift()
-    {
-        var wait = FreeGiftTimer.GetTimeToNextSpin() + TimeSpan.FromMinutes(1);
-        var hours = (int)wait.TotalHours;
-        textGiftTime.Text = Localisation.Get(hours > 0 ? "FREE GIFT IN TIME" : "FREE GIFT IN TIME MINUTES")
-            .Replace("XXX", $"{hours}")
-            .Replace("YYY", $"{wait.Minutes}");
-        textGiftTime.Owner.SetActive(true);
-    }
 
     /// <summary>Doubling is offered only to players who still have plenty to spend it on.</summary>
     private bool CanOfferVideo()

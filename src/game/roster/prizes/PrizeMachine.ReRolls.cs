@@ -97,7 +97,7 @@ public sealed partial class PrizeMachine
         ReRoll(GetReRollCost(reRollCount + 1), "Coins");
     }
 
-    public void ButtonTryAgainCoinsInvalid() => GlobalController.instance.ShowAlert("PRIZE TRY AGAIN NO COINS AVAILABLE", "");
+    public void ButtonTryAgainCoinsInvalid() => GlobalController.ShowAlert("PRIZE TRY AGAIN NO COINS AVAILABLE", "");
 
     public void ButtonTryAgainAd()
     {
@@ -107,7 +107,7 @@ public sealed partial class PrizeMachine
         GlobalController.instance.PlayRewardedVideoAd(RewardedVideoAdLocation.PrizeMachine);
     }
 
-    public void ButtonTryAgainAdInvalid() => GlobalController.instance.ShowAlert("PRIZE TRY AGAIN NO ADS AVAILABLE", "");
+    public void ButtonTryAgainAdInvalid() => GlobalController.ShowAlert("PRIZE TRY AGAIN NO ADS AVAILABLE", "");
 
     public void TryAgainAdWatched()
     {

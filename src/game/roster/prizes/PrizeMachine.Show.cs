@@ -207,7 +207,7 @@ public sealed partial class PrizeMachine
             ConfettiMachine.Play();
             RewardEffects.Play(SuccessSound);
             Metrics.GA_NewDesignEvent("PrizeMachine:UnlockSuccess:New", owned);
-            Metrics.GA_NewDesignEvent($"PrizeMachine:UnlockTime:{owned}", GlobalController.GetTotalTimePlayed());
+            Metrics.GA_NewDesignEvent($"PrizeMachine:UnlockTime:{owned}", GlobalController.instance.GetTotalTimePlayed());
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed partial class PrizeMachine : Component
         Metrics.GA_NewDesignEvent("PrizeMachine:PlayedMachine", GlobalController.instance.Coins);
         DataKeys.AdsWatchedPerLevelPull = 0;
         Draw();
-        LeaderboardManager.instance.IncrementAchievement(AchievementType.BecomingAHoarder, 1);
+        LeaderboardManager.instance.IncrementAchievement(LeaderboardManager.AchievementType.BecomingAHoarder, 1);
         if (!newCharacter)
         {
             GlobalController.instance.RequestSave();

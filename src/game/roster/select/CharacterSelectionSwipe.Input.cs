@@ -160,14 +160,14 @@ public sealed partial class CharacterSelectionSwipe
     private static void ShowOffer(PopupCharacterUpsell offer, string designEvent)
     {
         offer.Owner.SetActive(true);
-        Metrics.GA_NewDesignEvent(designEvent, GlobalController.GetTotalTimePlayed());
+        Metrics.GA_NewDesignEvent(designEvent, GlobalController.instance.GetTotalTimePlayed());
     }
 
     private void OpenMultiplayer()
     {
         if (VembleDeviceInfo.IsAppleDemoBuild() || VembleDeviceInfo.IsAmazonFreetime())
         {
-            GlobalController.instance.DemoFeatureUnavailableAlert();
+            GlobalController.DemoFeatureUnavailableAlert();
             return;
         }
         multiplayerSelectCharacter.Setup(2);

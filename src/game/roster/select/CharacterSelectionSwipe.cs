@@ -137,7 +137,7 @@ public sealed partial class CharacterSelectionSwipe : InputReceiver
             initialised = true;
         }
         characterWorldSelect.ResetLastSelected();
-        GlobalController.instance.SetExitOnBack(false);
+        GlobalController.SetExitOnBack(false);
         base.OnEnabled();
         ListenToRemotes();
         OpenOnChosenCharacter();
@@ -151,7 +151,7 @@ public sealed partial class CharacterSelectionSwipe : InputReceiver
 
     protected override void OnDisabled()
     {
-        GlobalController.instance.OrNull()?.SetExitOnBack(true);
+        GlobalController.SetExitOnBack(true);
         base.OnDisabled();
         StopListeningToRemotes();
         // The release of a key or finger that is down now will go to someone else.

@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>The place of an ad network that this edition does not carry.</summary>
+public sealed class IronsourceAdManager : EmptyMediationSuite;

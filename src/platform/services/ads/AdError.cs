@@ -1,0 +1,11 @@
+namespace Vembleton.Platform;
+
+/// <summary>Why an ad did not load or show.</summary>
+public enum AdError
+{
+    NotInitialised,
+    InvalidAdUnit,
+    NoFill,
+    NotReady,
+    AlreadyShowing,
+}

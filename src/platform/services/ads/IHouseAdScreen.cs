@@ -1,0 +1,10 @@
+namespace Vembleton.Platform;
+
+/// <summary>Where the game shows its own ads.</summary>
+public interface IHouseAdScreen
+{
+    bool HasSomethingToShow { get; }
+
+    /// <summary>Plays one ad; <paramref name="finished"/> is called only if it runs to its end, and always before <paramref name="closed"/>.</summary>
+    void Play(bool rewarded, Action finished, Action closed);
+}
