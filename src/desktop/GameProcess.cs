@@ -52,6 +52,7 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Starts the engine, runs a loop of frames, and stops the engine once all that is queued has been saved.</summary>
     public void Run(Action frames)
     {
+        using var service = EmbeddedService.StartIfNeeded();
         Engine.Start(options.Scene);
         frames();
         Engine.Stop();

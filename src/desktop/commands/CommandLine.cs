@@ -8,7 +8,7 @@ internal static class CommandLine
     public static int Run(string[] arguments)
     {
         var root = PlayCommand.Create();
-        foreach (var command in (Command[])[CheckCommand.Create(), SheetCommand.Create()])
+        foreach (var command in (Command[])[CheckCommand.Create(), SheetCommand.Create(), ServeCommand.Create()])
         {
             root.Subcommands.Add(command);
         }

@@ -23,7 +23,7 @@ public sealed partial class Settings
 
     public string DailyWriteUrl { get => OrServer(field, "/daily/write/v2"); set; } = "";
 
-    public string DailySalt { get; set; } = "vembleton-daily";
+    public string DailySalt { get; set; } = "q7Vd2kPuffinsLookBothWays9xT4mRz1cLh8sWb5eJ=";
 
     public string RemoteConfigUrl { get => OrServer(field, "/remote-config"); set; } = "";
 

@@ -125,7 +125,7 @@ public sealed class DailyLeaderboardRequester : PersistentSingleton<DailyLeaderb
 
     private IEnumerator<Wait> Post(string url, string payload, Action<string>? onSuccess)
     {
-        var request = WebRequest.Post(url, Encoding.UTF8.GetBytes(fingerprintedRequest(payload)), "application/json", TimeoutSeconds);
+        var request = WebRequest.Post(url, fingerprintedRequest(payload), "application/json", TimeoutSeconds);
         yield return Wait.For(request);
         if (IsOk(request))
         {

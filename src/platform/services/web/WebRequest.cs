@@ -8,11 +8,10 @@ public sealed class WebRequest : IPending, IDisposable
     private const float DefaultTimeout = 30;
     private const int LargestReply = 4 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestReply,
-    });
+    private static readonly Lazy<HttpClient> Client = new(() => NewClient(useProxy: true));
+
+    /// <summary>What is meant for this machine must not leave it through a configured proxy.</summary>
+    private static readonly Lazy<HttpClient> LoopbackClient = new(() => NewClient(useProxy: false));
 
     private static int inFlight;
     private readonly CancellationTokenSource cancellation = new();
@@ -70,6 +69,12 @@ public sealed class WebRequest : IPending, IDisposable
     /// <summary>Gives the request up if it is still under way.</summary>
     public void Dispose() => cancellation.Cancel();
 
+    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    };
+
     private async Task<WebResult> Exchange(Func<HttpContent>? body)
     {
         if (!IsAllowed(Url))
@@ -80,7 +85,8 @@ public sealed class WebRequest : IPending, IDisposable
         try
         {
             using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Url) { Content = body?.Invoke() };
-            using var response = await Client.Value.SendAsync(request, cancellation.Token);
+            var client = request.RequestUri!.IsLoopback ? LoopbackClient : Client;
+            using var response = await client.Value.SendAsync(request, cancellation.Token);
             StatusCode = (int)response.StatusCode;
             Headers = response.Headers.Concat(response.Content.Headers)
                 .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
