@@ -55,7 +55,7 @@ public sealed class NetworkedPlayerInputResponder()
         OnPlayerAction?.Invoke(action);
         if (forwardPlayerActionsToGameController)
         {
-            GameController.instance.OrNull()?.TouchAction(action.direction, action.controllerIndex, ActionSource.Network);
+            GameController.instance.OrNull()?.TouchAction(action.direction, action.controllerIndex, TouchController.ActionSource.Network);
         }
     }
 

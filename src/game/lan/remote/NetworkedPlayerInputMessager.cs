@@ -12,7 +12,7 @@ public sealed class NetworkedPlayerInputMessager : Component
     private int playerActionCount;
     private int lastDirection = PlayerController.NoAction;
 
-    public void HandleonTouchAction(int direction, int controllerIndex, ActionSource source)
+    public void HandleonTouchAction(int direction, int controllerIndex, TouchController.ActionSource source)
     {
         if (direction == lastDirection)
         {

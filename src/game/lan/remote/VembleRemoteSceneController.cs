@@ -76,7 +76,7 @@ public sealed partial class VembleRemoteSceneController : Component
         playerController = null;
     }
 
-    public void TouchAction(int direction, int controllerIndex, ActionSource source)
+    public void TouchAction(int direction, int controllerIndex, TouchController.ActionSource source)
     {
         if (Host.TakesHops)
         {
@@ -108,7 +108,8 @@ public sealed partial class VembleRemoteSceneController : Component
         }
         else
         {
-            Scenes.Load(SceneNames.Play);
+            // A process that started as a remote has not booted the game yet.
+            Scenes.Load(GlobalController.instance.Exists() ? SceneNames.Play : SceneNames.Boot);
         }
     }
 
