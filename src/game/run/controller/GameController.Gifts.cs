@@ -39,8 +39,8 @@ public sealed partial class GameController
         var amount = DetermineProbablisticGiftAmount((source, Metrics.FireABTestFreeGiftMode) switch
         {
             (GiftBoxSource.OldQuest, _) => questGiftChances,
-            (GiftBoxSource.FreeGift, Metrics.FreeGiftMode.VerySmallGifts) => dailyGiftChancesVeryLow,
-            (GiftBoxSource.FreeGift, Metrics.FreeGiftMode.SmallGifts) => dailyGiftChancesLow,
+            (GiftBoxSource.FreeGift, Metrics.ABTestFreeGiftMode.VerySmallGifts) => dailyGiftChancesVeryLow,
+            (GiftBoxSource.FreeGift, Metrics.ABTestFreeGiftMode.SmallGifts) => dailyGiftChancesLow,
             _ => dailyGiftChances,
         });
         return addRandom ? Math.Max(amount + GiftStep * Rng.Range(-1, 3), SmallestGift) : amount;

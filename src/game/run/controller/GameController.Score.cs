@@ -78,7 +78,7 @@ public sealed partial class GameController
         }
         foreach (var entry in board?.onlineHighScores ?? [])
         {
-            AddNewHighScore(entry.score, entry.name);
+            AddNewHighScore(entry.Score, entry.Name);
         }
     }
 
