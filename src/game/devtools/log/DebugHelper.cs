@@ -96,8 +96,8 @@ public sealed class DebugHelper : Component
         Log("GlobalController.DeviceModel: " + VembleDeviceInfo.DeviceModel);
         Log("SystemInfo.deviceName: " + Environment.MachineName);
         Log("SystemInfo.deviceType: " + (Application.Profile.IsTelevision ? "Console" : "Handheld"));
-        Log("SystemInfo.graphicsDeviceName: " + Graphics.DeviceName);
-        Log("SystemInfo.graphicsDeviceType: " + Graphics.DeviceInterface);
+        Log("SystemInfo.graphicsDeviceName: " + Device.GraphicsName);
+        Log("SystemInfo.graphicsDeviceType: " + Device.GraphicsKind);
         Log("SystemInfo.operatingSystem: " + RuntimeInformation.OSDescription);
     }
 }
