@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vembleton.Game;
 
 /// <summary>Keeps the latest debug lines and draws them over the screen, newest first.</summary>
@@ -94,10 +92,10 @@ public sealed class DebugHelper : Component
     {
         Log("Application.platform: " + Application.Profile.Platform);
         Log("GlobalController.DeviceModel: " + VembleDeviceInfo.DeviceModel);
-        Log("SystemInfo.deviceName: " + Environment.MachineName);
-        Log("SystemInfo.deviceType: " + (Application.Profile.IsTelevision ? "Console" : "Handheld"));
+        Log("SystemInfo.deviceName: " + Device.Name);
+        Log("SystemInfo.deviceType: " + Device.Kind);
         Log("SystemInfo.graphicsDeviceName: " + Device.GraphicsName);
         Log("SystemInfo.graphicsDeviceType: " + Device.GraphicsKind);
-        Log("SystemInfo.operatingSystem: " + RuntimeInformation.OSDescription);
+        Log("SystemInfo.operatingSystem: " + Device.OperatingSystem);
     }
 }
