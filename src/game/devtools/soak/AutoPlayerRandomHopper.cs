@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>Marks random hopping in a scripted sequence.</summary>
+public sealed class AutoPlayerRandomHopper : Component;

@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>The title's step in a scripted sequence.</summary>
+public sealed class AutoPlayerStartOfGame : AutoPlayerState;

@@ -1,0 +1,10 @@
+namespace Vembleton.Game;
+
+/// <summary>A debug console that is switched off: it removes itself.</summary>
+public sealed class PlimsyDebugConsole : Component
+{
+    public SceneObject? scrollArea;
+    public PlimsyDebugConsoleCharacter? firstCharacter;
+
+    protected override void OnCreated() => Owner.Destroy();
+}

@@ -1,0 +1,8 @@
+namespace Vembleton.Game;
+
+/// <summary>A row of the <see cref="PlimsyDebugConsole"/>.</summary>
+public sealed class PlimsyDebugConsoleCharacter : Component
+{
+    public Button[] buttons = [];
+    public TextMesh? infoText;
+}
