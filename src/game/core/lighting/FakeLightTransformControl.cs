@@ -1,3 +1,5 @@
+using Varnholt;
+
 namespace Vembleton.Game;
 
 /// <summary>One light of a <see cref="FakeLightSetter"/> rig: its object's direction, and a colour.</summary>
@@ -40,7 +42,7 @@ public sealed class FakeLightTransformControl : Component
 
     protected override void OnGizmos()
     {
-        if (!Transform.Forward.Approximately(cachedForward))
+        if (!MathfExtensions.Approximately(Transform.Forward, cachedForward))
         {
             UpdateValuesInParent();
             cachedForward = Transform.Forward;

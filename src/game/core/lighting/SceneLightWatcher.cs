@@ -1,3 +1,5 @@
+using Varnholt;
+
 namespace Vembleton.Game;
 
 /// <summary>Has the <see cref="LightControllerVemble"/> write again whenever a real light changes.</summary>
@@ -22,11 +24,11 @@ public sealed class SceneLightWatcher : Component
         {
             (intensity, changed) = (light.Intensity, true);
         }
-        if (!color.Approximately(light.Color))
+        if (!MathfExtensions.Approximately(color, light.Color))
         {
             (color, changed) = (light.Color, true);
         }
-        if (!forward.Approximately(light.Transform.Forward))
+        if (!MathfExtensions.Approximately(forward, light.Transform.Forward))
         {
             (forward, changed) = (light.Transform.Forward, true);
         }
