@@ -61,7 +61,7 @@ public sealed partial class EndOfGame
         ChooseCoinVideo();
         ChooseCountdownOrQuest();
         ChoosePrize();
-        Global.upsellBannerFrequency--;
+        Global.questBannerFrequency--;
         if (!GameController.IsDailyLevel)
         {
             ChooseFrequentCrossPromo();
@@ -176,7 +176,7 @@ public sealed partial class EndOfGame
         }
         SwitchOffEverything();
         showCrossPromo = true;
-        Global.upsellBannerFrequency = 0;
+        Global.questBannerFrequency = 0;
         highFrequencyVemblePromoCounter = VembleSettings.Config.CrossPromo_HighFrequency;
     }
 
@@ -186,7 +186,7 @@ public sealed partial class EndOfGame
         {
             return;
         }
-        if (!showCrossPromo && characters > 3 && Global.upsellBannerFrequency <= 0)
+        if (!showCrossPromo && characters > 3 && Global.questBannerFrequency <= 0)
         {
             ChooseOffer();
         }
@@ -212,7 +212,7 @@ public sealed partial class EndOfGame
             PutOffNextOffer();
         }
 
-        static void PutOffNextOffer() => Global.upsellBannerFrequency = 2 + Rng.Range(0, 2);
+        static void PutOffNextOffer() => Global.questBannerFrequency = 2 + Rng.Range(0, 2);
     }
 
     /// <summary>The result of a contest has the screen to itself.</summary>

@@ -7,6 +7,9 @@ public sealed partial class EndOfGame
 {
     [Required] public PrizeMachine prizeMachine = null!;
 
+    /// <summary>One of the coins that fly to the counter when some are earned.</summary>
+    [Required] public CoinUIFly coinUIFlyPrefab = null!;
+
     public void DisableAdButton(AdLocation location) => AdOfferAt(location)?.Button.SetInvalid(true);
 
     public void AdvertCancelled(AdLocation location)

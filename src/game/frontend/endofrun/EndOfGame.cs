@@ -144,7 +144,7 @@ public sealed partial class EndOfGame : Component
         DoShow();
     }
 
-    private void RefreshLeaderboardButton() => buttonLeaderboard.SetInvalid(!LeaderboardManager.CanShowLeaderboard());
+    private void RefreshLeaderboardButton() => buttonLeaderboard.SetInvalid(!LeaderboardManager.instance.CanShowLeaderboard());
 
     /// <summary>In the order of their entrance.</summary>
     private (Banner Banner, bool Chosen)[] StaggeredBanners() =>

@@ -42,9 +42,9 @@ public class PanelMover : Component
         set => Require<UiGraphic>().Alpha = Maths.Clamp01(value);
     }
 
-    public virtual Curve curveForMoveIn() => AnimationHelper.curveWithType(moveInCurve);
+    public virtual Curve curveForMoveIn() => AnimationHelper.instance.curveWithType(moveInCurve);
 
-    public virtual Curve curveForMoveOut() => AnimationHelper.curveWithType(moveOutCurve);
+    public virtual Curve curveForMoveOut() => AnimationHelper.instance.curveWithType(moveOutCurve);
 
     public void bootstrap()
     {

@@ -13,7 +13,7 @@ public sealed class PopupOptions : Component
     {
         WipeController.instance.OrNull()?.HideTitleImmediate();
         buttonResume.TakeFocusWithin(Transform);
-        var hasLeaderboards = LeaderboardManager.CanShowLeaderboard();
+        var hasLeaderboards = LeaderboardManager.instance.CanShowLeaderboard();
         buttonLeaderboards.Owner.SetActive(hasLeaderboards);
         buttonCredits.controllerDown = hasLeaderboards ? buttonLeaderboards : null;
         GlobalController.SetExitOnBack(true);

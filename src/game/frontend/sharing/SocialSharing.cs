@@ -71,7 +71,7 @@ public static class SocialSharing
     private static string TimedRunText()
     {
         var time = GameController.instance.timeTotal;
-        var best = LeaderboardManager.GetOfflineHighScore(TimedBoard) * 0.001f;
+        var best = LeaderboardManager.instance.GetOfflineHighScore(TimedBoard) * 0.001f;
         return Texts.Fill(time < best || best <= 0 ? "SHARE NEW TOP" : "SHARE SCORE", Seconds(time), Seconds(best));
 
         static string Seconds(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);

@@ -11,9 +11,9 @@ public sealed class ReplaceWorldSounds : Component
     public SoundClip? sound_carEngine;
     public SoundClip? sound_EagleFly;
     public SoundClip? sound_EagleHit;
-    public List<SoundClip> trainSounds = [];
-    public List<SoundClip> sound_lilySplashVariations = [];
-    public List<SoundClip> sound_logSplash = [];
+    public SoundClip[] trainSounds = [];
+    public SoundClip[] sound_lilySplashVariations = [];
+    public SoundClip[] sound_logSplash = [];
 
     protected override void OnEnabled()
     {
@@ -36,5 +36,5 @@ public sealed class ReplaceWorldSounds : Component
 
     private static void Replace(ref SoundClip shared, SoundClip? own) => shared = own ?? shared;
 
-    private static void Replace(ref List<SoundClip> shared, List<SoundClip> own) => shared = own.Count > 0 ? own : shared;
+    private static void Replace(ref SoundClip[] shared, SoundClip[] own) => shared = own.Length > 0 ? own : shared;
 }

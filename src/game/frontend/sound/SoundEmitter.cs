@@ -25,10 +25,10 @@ public sealed class SoundEmitter : Component
     [Required] public SoundClip sound_crocDeath = null!;
     [Required] public SoundClip sound_explosion1 = null!;
 
-    public List<SoundClip> trainSounds = [];
+    public SoundClip[] trainSounds = [];
     [Required] public SoundClip sound_lilySplash = null!;
-    public List<SoundClip> sound_lilySplashVariations = [];
-    public List<SoundClip> sound_logSplash = [];
+    public SoundClip[] sound_lilySplashVariations = [];
+    public SoundClip[] sound_logSplash = [];
     [Required] public SoundClip sound_whaleLogSplash = null!;
     [Required] public SoundClip sound_crocLogSplash = null!;
     [Required] public SoundClip sound_carEngine = null!;
@@ -140,9 +140,9 @@ public sealed class SoundEmitter : Component
     public void PlayCoinAlt() => Source.PlayOneShot(sound_coinAlt, 1);
 
     public SoundClip GetLilypadSplash() =>
-        sound_lilySplashVariations.Count > 0 ? sound_lilySplashVariations[Rng.Range(0, sound_lilySplashVariations.Count)] : sound_lilySplash;
+        sound_lilySplashVariations.Length > 0 ? sound_lilySplashVariations[Rng.Range(0, sound_lilySplashVariations.Length)] : sound_lilySplash;
 
-    public SoundClip getLogSplash() => sound_logSplash[Rng.Range(0, sound_logSplash.Count)];
+    public SoundClip getLogSplash() => sound_logSplash[Rng.Range(0, sound_logSplash.Length)];
 
     /// <summary>Silent: the avatar plays its own hops, at its character's volume.</summary>
     public void playGenericHop()

@@ -11,7 +11,7 @@ public sealed class PluralFormatProvider : IFormatProvider, ICustomFormatter
 
     public string Format(string? format, object? argument, IFormatProvider? provider)
     {
-        var wordings = format?.Split('|');
+        var wordings = format?.Contains('|') == true ? format.Split('|') : null;
         var index = (wordings?[0], argument) switch
         {
             ("P", 1 or 1L or 1U or 1UL) => 1,

@@ -194,7 +194,7 @@ public sealed partial class StartOfGame : Component
     {
         buttonAndroidLogin?.Owner.SetActive(!loggedIn);
         buttonAchievements?.Owner.SetActive(loggedIn);
-        buttonLeaderboards.Owner.SetActive(LeaderboardManager.CanShowLeaderboard());
+        buttonLeaderboards.Owner.SetActive(LeaderboardManager.instance.CanShowLeaderboard());
         popOutMenu.EntriesChanged();
     }
 

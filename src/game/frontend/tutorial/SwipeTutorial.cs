@@ -25,7 +25,7 @@ public sealed class SwipeTutorial : Component
             OnEnabled();
             return;
         }
-        if (timerSwipe.state == PasrTimer.State.Release)
+        if (timerSwipe.GetStageName() == PasrTimer.Stage.Release)
         {
             spriteSwipe.Owner.SetActive(false);
         }
