@@ -26,6 +26,12 @@ public sealed partial class Character
 
     /// <summary>Runs started; <see cref="numPlays"/> counts those finished.</summary>
     public int plays;
+    public bool purchased;
+
+    /// <summary>How it was obtained: 0 not at all, 1 free, 3 paid.</summary>
+    public int purchasedWithType;
+    public bool purchaseTypeSetAtTimeOfSale;
+    public int preview;
     public bool verified;
     public int bestScore;
     public int numPlays;
@@ -44,6 +50,8 @@ public sealed partial class Character
     public bool CanPushPlayers() => IsMultiplayerEntryCharacter && config.canPushPlayers;
 
     public bool CanStandOnOtherPlayers() => IsMultiplayerEntryCharacter && config.canStandOnOtherPlayers;
+
+    public bool IsPurchased() => purchased && id != StartingId;
 
     public bool IsUnlocked() => unlocked;
 

@@ -31,6 +31,9 @@ public sealed class CharacterSheet : Asset
     {
         id = Name,
         config = Config,
+
+        // The way into the TV host's line-up is no prize: everybody has it.
+        unlocked = Config.isAppleTVMultiplayer && VembleDeviceInfo.IsAppleTV(),
         selectAnimations = node["selectAnimations"]?.As<QAnimation[]>() ?? [Animate("select", [""])],
     };
 

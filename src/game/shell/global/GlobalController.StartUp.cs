@@ -136,7 +136,7 @@ public sealed partial class GlobalController
     private void GrantStartingCharacters()
     {
         var isDemo = VembleDeviceInfo.IsAppleDemoBuild();
-        if (isDemo || !Roster.characterList.Any(character => character.unlocked))
+        if (isDemo || !Roster.characterList.Any(IsPlayableAlone))
         {
             currentSelectedCharacterId = DefaultCharacterId;
         }

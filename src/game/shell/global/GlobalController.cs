@@ -42,6 +42,7 @@ public sealed partial class GlobalController : Component
     public int adBannerRefreshFrequency;
     public int timeBannerFrequency;
     public int questBannerFrequency;
+    public int upsellBannerFrequency;
     public int prizeBannerFrequency;
     public int unclaimedPrizeBannerFrequency;
 
@@ -68,7 +69,7 @@ public sealed partial class GlobalController : Component
     /// <summary>The tamper-proof device clock, unless it is plainly wrong.</summary>
     public static DateTime GetTimeNow() => Clock.SteadyUtcNow is { Year: >= 2021 and <= 2040 } steady ? steady : Clock.UtcNow;
 
-    public static string GetIntString(int score) => ConstantsCache.GetIntString(score);
+    public static string GetIntString(int score) => ConstantsCache.ToStringInt(score);
 
     /// <summary>Whether Back leaves the app, on a TV host. Allowing it waits a moment, so that the press that closed a screen does not.</summary>
     public static void SetExitOnBack(bool shouldExit)
@@ -153,7 +154,6 @@ public sealed partial class GlobalController : Component
 
     protected override void OnAppPause(bool paused)
     {
-        adManager.OnAppPause(paused);
         if (paused)
         {
             LeaveSession();
@@ -168,7 +168,6 @@ public sealed partial class GlobalController : Component
     protected override void OnAppQuit()
     {
         LeaveSession();
-        adManager.OnAppQuit();
         BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
         Datastore.Save();
     }

@@ -26,7 +26,9 @@ public readonly record struct ShadowFit(Matrix4x4 ToClip, float Texel)
             area = whole;
         }
 
-        var size = Vector2.Round(area.Size.AsVector2() / SizeStep + new Vector2(0.6f)) * SizeStep;
+        var size = Lighting.CloseFitShadows
+            ? Vector2.Max(area.Size.AsVector2(), Vector2.One)
+            : Vector2.Round(area.Size.AsVector2() / SizeStep + new Vector2(0.6f)) * SizeStep;
         var texel = size / MapSize;
         var centre = new Vector3(Vector2.Round(area.Center.AsVector2() / texel) * texel, area.Center.Z);
         var scale = new Vector3(2 / size.X, 2 / size.Y, 1 / (area.Extents.Z + Reach));
