@@ -1,0 +1,109 @@
+namespace Vembleton.Tests;
+
+public class LaneRunTests
+{
+    [Fact]
+    public void AnEatenCarNoLongerKillsFromTheSide() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        var ahead = new Vector3(0, 0.25f, 1);
+        var look = WorldPieceManager.Require("vehicle-car").Variations[0];
+        var eaten = LaneRig.Pool.Take<CarAI>("car", ahead);
+        eaten.Setup(2, look, ahead);
+        eaten.KillVulnerableCar();
+        CarAI.TestPlayerCarSide(ahead, run.Avatar);
+        Assert.True(run.Avatar.IsAlive);
+
+        LaneRig.Pool.Take<CarAI>("car", ahead).Setup(2, look, ahead);
+        CarAI.TestPlayerCarSide(ahead, run.Avatar);
+        Assert.Equal("carside", run.Avatar.deathType);
+    });
+
+    [Fact]
+    public void WhalesAndCrocodilesLendTheirLookToOneLog() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        GameController.instance.canSpawnCrocodiles = true;
+        var spawner = LaneRig.Pool.Take<LogSpawner>("logspawner", new Vector3(-12.5f, 0, 500));
+        Whales.nextWhale = 3;
+        spawner.Setup("");
+        spawner.Tick(300);
+        spawner.Tick(0);
+
+        var logs = run.World.allLogs.AsSpan().ToArray().Where(log => log.LogPosition.Z == 500).ToArray();
+        Assert.Contains(logs, log => log.isCroc);
+        var plain = logs.Where(log => !log.isCroc && !log.isWhale).Select(log => log.qanimatorMain.CurrentMeshName).Distinct();
+        Assert.Matches(@"^log-\d$", Assert.Single(plain));
+
+        Assert.Single(logs, log => log.isWhale).Dip();
+        Assert.True(CharacterManager.Instance.GetCharacterById("900")!.unlocked);
+    });
+
+    [Fact]
+    public void ACrocodileBitesWithItsHeadOnly() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        var croc = LaneRig.Pool.Take<Game.River.Log>("crocodile-log", default);
+        croc.Setup(WorldPieceManager.Require("log-croc").GetRandomVariation(), Vector3.Zero);
+        run.Game.Step(10);
+        Assert.True(run.Avatar.IsAlive);
+
+        croc.ColliderPosition = Vector3.UnitX;
+        run.Game.Step(10);
+        Assert.Equal("croc", run.Avatar.deathType);
+        run.Game.StepSeconds(2);
+    });
+
+    [Fact]
+    public void CoinsPayOnceAndTheHundredthIsLeftToItsOwnCue() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        GlobalController.instance.AddCoins(98 - GlobalController.instance.Coins, false, null, null, null, true);
+        foreach (var balance in new[] { 99, 100 })
+        {
+            LaneRig.Pool.Place("coinpickup", run.Avatar.Transform.Position);
+            run.Game.Step(5);
+            Assert.Equal(balance, GlobalController.instance.Coins);
+        }
+
+        Assert.Equal(2, GameController.instance.coinObjectsCollectedThisRun);
+        Assert.Single(Sandbox.SoundsPlayed, sound => sound == "coin-chime");
+    });
+
+    [Fact]
+    public void CountedPickupsUnlockTheirCharacterOnTheRightOne() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        LaneRig.Pool.AddObjectPoolGroup("Gallery");
+        var raven = CharacterManager.Instance.GetCharacterById("316")!;
+        for (var count = 1; count <= 10; count++)
+        {
+            Assert.False(raven.unlocked);
+            LaneRig.Pool.Place("golden-acorn", run.Avatar.Transform.Position);
+            run.Game.Step(2);
+            Assert.Equal(count, Datastore.GetInt("goldenAcorns", 0));
+        }
+
+        Assert.True(raven.unlocked);
+    });
+
+    [Fact]
+    public void AWarmWorldAllocatesNothingAndDoesNotGrowWithDistance() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        run.FlyTo(400);
+        var early = LaneRig.Pool.ObjectsMade;
+        run.FlyTo(2000);
+        Assert.InRange(LaneRig.Pool.ObjectsMade, early, early * 1.4);
+        Assert.InRange(run.World.activeLaneCount, 12, 45);
+
+        // Traffic keeps coming while the avatar stands still; the best of a few spells leaves out a pool that has to grow.
+        var allocated = Enumerable.Range(0, 4).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Game.Step(80);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, allocated.Min());
+    });
+}

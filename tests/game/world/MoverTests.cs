@@ -1,0 +1,90 @@
+namespace Vembleton.Tests;
+
+public class MoverTests
+{
+    [Fact]
+    public void RoadsStartFullWithCarsWholeGapsApart() => Isolated.Run(() =>
+    {
+        var rig = new LaneRig();
+        rig.Build([.. Enumerable.Repeat("road", 30)]);
+        var lanes = rig.World.allCars.AsSpan().ToArray()
+            .Where(car => car.GetVariation().Name != "car-police").GroupBy(car => car.carPosition.Z).ToArray();
+
+        Assert.Equal(30, lanes.Length);
+        foreach (var cars in lanes.Select(lane => lane.OrderBy(car => car.carPosition.X).ToArray()))
+        {
+            Assert.All(cars.Zip(cars.Skip(1)), pair => Assert.Contains(MathF.Round(pair.Second.carPosition.X - pair.First.carPosition.X, 2), new[] { 6f, 12f }));
+        }
+    });
+
+    [Fact]
+    public void EveryVehicleIsCentredInItsHitBoxAndKeepsToItsLane() => Isolated.Run(() =>
+    {
+        _ = new LaneRig();
+        string[] pieces = ["vehicle-car", "vehicle-car-special", "vehicle-truck"];
+        foreach (var look in pieces.SelectMany(name => WorldPieceManager.Require(name).Variations))
+        {
+            var car = LaneRig.Pool.Take<CarAI>("car", default);
+            car.Setup(-2, look, default);
+            var shown = car.qAnimator.Require<Renderer>().Bounds;
+            Assert.True(MathF.Abs(shown.Center.X) < 0.03f && MathF.Abs(shown.Size.X - car.ColliderSize.X) < 0.01f, look.Name);
+            Assert.True(car.ColliderSize is { X: > 1, Z: > 0.6f and < 0.9f }, look.Name);
+        }
+    });
+
+    [Fact]
+    public void LanesAvoidThePaceOfTheLaneBefore() => Isolated.Run(() =>
+    {
+        var rig = new LaneRig();
+        rig.Build("log-right-poop-slow", "log-right-poop-slow");
+        Assert.Equal(2.2f, rig.World.previousLaneSpeed, 3);
+
+        for (var i = 0; i < 40; i++)
+        {
+            rig.Build("log-right");
+            var logSpeed = rig.World.previousLaneSpeed;
+            rig.Build("road");
+            Assert.True(!rig.World.previousDirIsRight || MathF.Abs(rig.World.previousLaneSpeed - logSpeed) > 0.999f);
+        }
+    });
+
+    [Fact]
+    public void TheSignalWarnsBeforeEachTrainAndTheTrainIsCulled() => Isolated.Run(() =>
+    {
+        var rig = new LaneRig();
+        var spawner = rig.Build("train").stripTrainSpawner!;
+        var signal = (TrainWarning)spawner.trainWarning!;
+        spawner.nextSpawnTimer = 2;
+
+        rig.Engine.StepUntil(() => signal.IsWarningNow);
+        var warnedAt = Time.Now;
+        rig.Engine.StepUntil(() => rig.World.allTrains.Length == 1);
+        Assert.InRange(Time.Now - warnedAt, 1.15f, 1.25f);
+        Assert.Contains("signal-bell", Sandbox.SoundsPlayed);
+
+        rig.Engine.StepSeconds(1.4f);
+        Assert.False(signal.IsWarningNow);
+        Assert.True(spawner.IsAboutToSpawnOrHasSpawnedRecently());
+        rig.Engine.StepSeconds(0.3f);
+        Assert.False(spawner.IsAboutToSpawnOrHasSpawnedRecently());
+        Assert.Equal(0, rig.World.allTrains.Length);
+    });
+
+    [Fact]
+    public void ThinIceIsTheHolesOfAFloeAndAllOfAnIceberg() => Isolated.Run(() =>
+    {
+        _ = new LaneRig();
+        LaneRig.Pool.AddObjectPoolGroup("Gallery");
+        WorldPieceManager.Instance.AddWorldPieceGroup("Gallery");
+        var floe = LaneRig.Pool.Take<IceFloe>("arctic-ice-floe", default);
+        var looks = WorldPieceManager.Require("arctic-ice-floe").Variations.ToDictionary(look => look.Name);
+
+        floe.Setup(looks["floe-cracked"], new Vector3(2, 0, 5), 3, trashEnabled: false);
+        Assert.Equal((3, 2), (floe.ColliderSize.X, floe.ColliderSize.Z));
+        Assert.True(floe.IsOnThinIce(new Vector3(2, 0, 6), 0.05f, 0.05f));
+        Assert.False(floe.IsOnThinIce(new Vector3(2, 0, 5), 0.05f, 0.05f));
+
+        floe.Setup(looks["iceberg"], new Vector3(2, 0, 5), 2, trashEnabled: false);
+        Assert.True(floe.IsOnThinIce(new Vector3(2, 0, 5), 0.05f, 0.05f));
+    });
+}
