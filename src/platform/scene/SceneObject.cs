@@ -65,6 +65,15 @@ public sealed class SceneObject : SceneElement
         return component;
     }
 
+    /// <summary>Adds a component whose type is only known from data.</summary>
+    public Component Add(Type type)
+    {
+        var component = (Component)Activator.CreateInstance(type)!;
+        Attach(component);
+        component.Refresh();
+        return component;
+    }
+
     /// <summary>Lets the tree that holds this object survive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.Attach(null, Scenes.Kept);
 

@@ -84,7 +84,7 @@ public sealed class FieldBird : PoolablePlayerTriggerable
 
         var remaining = Easing.EaseInOut(flyTimer.Tick(Time.Delta), EasingType.Sine);
         Transform.Position = Maths.Lerp(initialPosition, targetPosition, 1 - remaining);
-        if (flyTimer.reachedFinished)
+        if (flyTimer.reachedFinished())
         {
             ReturnToPool();
         }

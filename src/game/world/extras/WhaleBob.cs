@@ -15,7 +15,7 @@ public sealed class WhaleBob : Component
 
     protected override void OnFrame()
     {
-        if (bobTimer.isFinished)
+        if (bobTimer.isFinished())
         {
             bobTimer.Reset();
         }

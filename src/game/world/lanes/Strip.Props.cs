@@ -96,7 +96,7 @@ public sealed partial class Strip
     private static void CrownLollyTree(BlockingObject block)
     {
         if (LaneContext.IsSet(Character.CharacterSet.Candy)
-            && block.GetQAnimFrame().CurrentMeshName is { } mesh && mesh.StartsWith("candy_lollytree_", StringComparison.Ordinal)
+            && block.GetQAnimFrame()?.CurrentMeshName is { } mesh && mesh.StartsWith("candy_lollytree_", StringComparison.Ordinal)
             && int.TryParse(string.Concat(mesh.Where(char.IsAsciiDigit)), out var index))
         {
             pool.GetPooledGameObject("lolly-tree-top", block.Transform.Position, block.Transform.Rotation)?.Get<LollyTreeTop>()?.Setup(index);

@@ -59,7 +59,7 @@ public sealed class CoinUIFly : Component
         var eased = Maths.Clamp01(Easing.EaseOut(1 - appearTimer.Tick(Time.Delta), EasingType.Quintic));
         Transform.Position = Maths.Lerp(startPosition, targetPosition, eased);
         coinMeshGO.Transform.LocalScale = new Vector3(eased);
-        coinMeshGO.Transform.Rotate(new Vector3(0, appearTimer.value * rAngle, 0));
+        coinMeshGO.Transform.Rotate(new Vector3(0, appearTimer.GetValue() * rAngle, 0));
     }
 
     private void Pop()

@@ -15,7 +15,7 @@ public class TrainWarning : PoolableObject, ITrainWarningEffect
 
     public bool IsWarningNow { get; private set; }
 
-    public int FlashToggle => qanimator.currentFrame % 2;
+    public int FlashToggle => qanimator.Frame % 2;
 
     public override void OnPooledEnable()
     {

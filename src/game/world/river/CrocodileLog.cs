@@ -59,7 +59,7 @@ public sealed class CrocodileLog : Component, IPlayerTriggerable
 
     protected override void OnFrame()
     {
-        if (bobTimer.isFinished)
+        if (bobTimer.isFinished())
         {
             bobTimer.Reset();
         }
@@ -76,7 +76,7 @@ public sealed class CrocodileLog : Component, IPlayerTriggerable
         var yaw = meshTransform.LocalEulerAngles.Y;
         var yAmount = Rng.Range(-25f, 25f);
         var zAmount = Rng.Range(-45f, -30f);
-        while (!biteTimer.isFinished)
+        while (!biteTimer.isFinished())
         {
             var rear = Easing.EaseOut(biteTimer.Tick(Time.Delta), EasingType.Quartic);
             meshTransform.LocalRotation = Rotations.Euler(0, yaw + rear * yAmount, rear * zAmount);

@@ -18,9 +18,9 @@ public sealed class Lilypad : PoolableObject
 
     public bool HasBeenJumpedOn { get; set; }
 
-    public bool IsDipping => !dipPasr.isFinished;
+    public bool IsDipping => !dipPasr.isFinished();
 
-    public float DipOffset => dipPasr.value * -DipDepth;
+    public float DipOffset => dipPasr.GetValue() * -DipDepth;
 
     public override void OnPooledEnable() => LaneContext.World.allLilypads.Add(this);
 

@@ -32,9 +32,9 @@ public abstract class WaterPlatform : PoolableObject
 
     public bool IsPlayerDeadOnPlatform { get; set; }
 
-    public bool IsDipping => !dipPasr.isFinished;
+    public bool IsDipping => !dipPasr.isFinished();
 
-    public float DipOffset => dipPasr.value * -DipDepth;
+    public float DipOffset => dipPasr.GetValue() * -DipDepth;
 
     public abstract Vector3 ColliderPosition { get; set; }
 

@@ -152,7 +152,7 @@ public sealed partial class CarAI : PoolableObject
         else
         {
             progress = phase = bouncePasr.Tick(Time.Delta);
-            if (bouncePasr.isFinished)
+            if (bouncePasr.isFinished())
             {
                 bouncePasr.Reset();
             }

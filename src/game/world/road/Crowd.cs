@@ -47,7 +47,7 @@ public sealed class Crowd : PoolableObject
     protected override void OnFrame()
     {
         var hop = HopHeight * Easing.EaseInOut(bouncePasr.Tick(Time.Delta), EasingType.Cubic);
-        if (bouncePasr.isFinished)
+        if (bouncePasr.isFinished())
         {
             bouncePasr.Reset();
         }

@@ -42,6 +42,7 @@ public sealed class Blocker : Component
     {
         var centre = Transform.Position + new Vector3(padRight - padLeft, 1, padBack - padFront) / 2;
         var size = new Vector3(1 + padLeft + padRight, 1, 1 + padFront + padBack);
-        Gizmos.WireBox(centre, size, startedBlocking ? Color.Hex("FF0000") : Color.Hex("FF00FF"));
+        Gizmos.Color = startedBlocking ? Color.Hex("FF0000") : Color.Hex("FF00FF");
+        Gizmos.DrawWireCube(centre, size);
     }
 }

@@ -16,9 +16,9 @@ public sealed class SwitchAnimationOnAdvance : Component
 
     public SceneObject AnimationSwitch => switchRenderer.Owner;
 
-    public Material? MainSharedMaterial { get => mainRenderer.SharedMaterial; set => mainRenderer.SharedMaterial = value; }
+    public Material MainSharedMaterial { get => mainRenderer.SharedMaterial; set => mainRenderer.SharedMaterial = value; }
 
-    public Material? SwitchSharedMaterial { get => switchRenderer.SharedMaterial; set => switchRenderer.SharedMaterial = value; }
+    public Material SwitchSharedMaterial { get => switchRenderer.SharedMaterial; set => switchRenderer.SharedMaterial = value; }
 
     /// <summary>Shows a look on an object's main frame, and arms the switch when the look has an alternative.</summary>
     public static void Show(Component wearer, QAnimatorFrame main, QAnimatorFrame alternative, string animation)
