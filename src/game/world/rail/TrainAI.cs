@@ -32,7 +32,7 @@ public sealed class TrainAI : PoolableObject
 
         var myAudio = Require<SoundSource>();
         myAudio.Stop();
-        if (LaneContext.Sounds?.trainSounds is { Count: > 0 } sounds)
+        if (LaneContext.Sounds?.trainSounds is [_, ..] sounds)
         {
             myAudio.PlayOneShot(LaneDraws.OneOf(sounds), 1);
         }
