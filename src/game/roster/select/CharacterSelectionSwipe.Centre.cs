@@ -74,7 +74,7 @@ public sealed partial class CharacterSelectionSwipe
         {
             fillElement.Size = fillElement.Size with { X = fillWidth * fraction };
         }
-        fillBarCounter.Text = $"{tokenCount}/{TokensToUnlock}Ω";
+        fillBarCounter.Text = $"{tokenCount}/{TokensToUnlock}¤";
         fillParent.SetActive(true);
     }
 

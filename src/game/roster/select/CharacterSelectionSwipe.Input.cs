@@ -8,6 +8,10 @@ public sealed partial class CharacterSelectionSwipe
     private const byte RemoteSelectMessage = 1;
     private const float MinControllerScrollSpeed = 2.5f;
     private const float MaxControllerScrollSpeed = 15;
+    private const float TapSlop = 0.05f;
+
+    /// <summary>A step stops this far short of its slot, and the snap glides the rest.</summary>
+    private const float NudgeShortfall = 0.4f;
 
     [Required] public Button buttonRandom = null!;
     [Required] public Button buttonSelect = null!;
@@ -74,7 +78,17 @@ public sealed partial class CharacterSelectionSwipe
 
     public void ButtonCharacterRandom() => GameController.instance.ButtonCharacterSelected("");
 
-    public void ButtonCharacterClose() => GameController.instance.ButtonCharacterClose();
+    public void ButtonCharacterClose()
+    {
+        if (slideUp.OrNull() is { IsRaised: true } panel)
+        {
+            panel.CharacterSelectClosed();
+        }
+        else
+        {
+            GameController.instance.ButtonCharacterClose();
+        }
+    }
 
     public void ButtonCharacterShare()
     {
@@ -116,7 +130,12 @@ public sealed partial class CharacterSelectionSwipe
     {
         if (IsRowShowing)
         {
+            var tapped = scroll.dragging && !cancelled && MathF.Abs(scroll.xscroll - scroll.dragInitialScrollPosition) < TapSlop;
             scroll.EndDrag(cancelled);
+            if (tapped)
+            {
+                Tap(cameraUI.ScreenPointToRay(position).Origin);
+            }
         }
         return IsRowShowing;
     }
@@ -134,7 +153,7 @@ public sealed partial class CharacterSelectionSwipe
         else if (type == ControllerActionType.Right)
         {
             controllerScoll = -1;
-            scroll.xscroll = MathF.Round(scroll.xscroll - 1) + 0.4f;
+            scroll.xscroll = MathF.Round(scroll.xscroll - 1) + NudgeShortfall;
         }
         else
         {
@@ -161,6 +180,25 @@ public sealed partial class CharacterSelectionSwipe
     {
         offer.Owner.SetActive(true);
         Metrics.GA_NewDesignEvent(designEvent, GlobalController.instance.GetTotalTimePlayed());
+    }
+
+    /// <summary>A tap on the character in the middle pokes it; one on a neighbour fetches that to the middle.</summary>
+    private void Tap(Vector3 point)
+    {
+        var onRow = characterDisplayAnchor.InverseTransformPoint(point);
+        var slot = Maths.RoundToInt(onRow.X);
+        if (MathF.Abs(onRow.Y + 0.4f) > 0.8f || slot < 0 || slot >= NumActiveDisplayCharacters)
+        {
+            return;
+        }
+        if (activeDisplayCharacters[slot] == centerCharacter)
+        {
+            centerCharacter.ClickZoom();
+        }
+        else
+        {
+            scroll.xscroll = Maths.MoveTowards(-slot, scroll.xscroll, NudgeShortfall);
+        }
     }
 
     private void OpenMultiplayer()

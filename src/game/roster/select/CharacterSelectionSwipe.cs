@@ -30,6 +30,7 @@ public sealed partial class CharacterSelectionSwipe : InputReceiver
 
     /// <summary>What stays hidden while the TV edition slides the screen in and out.</summary>
     public SceneObject[] uiPieces = [];
+    public SlideUpCharacterSelect? slideUp;
 
     [Required] public ParticleSystem ConfettiMachine = null!;
     [Required] public SoundClip UnlockSound = null!;
@@ -157,6 +158,7 @@ public sealed partial class CharacterSelectionSwipe : InputReceiver
         // The release of a key or finger that is down now will go to someone else.
         controllerScoll = 0;
         scroll.AbandonDrag();
+        slideUp.OrNull()?.DropToRest();
     }
 
     protected override void OnFrame()

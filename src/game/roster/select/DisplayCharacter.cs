@@ -92,13 +92,13 @@ public sealed class DisplayCharacter : Component
         qAnimator.PlayQAnimation(shown.GetUIAnimation().name);
         if (shown.id == UICharacterMeshFactory.GhostId)
         {
-            UICharacterMeshFactory.Attach(Transform, "Ghost Chains", "ghost_chains");
+            UICharacterMeshFactory.Attach(qAnimator.Transform, "Ghost Chains", "ghost_chains");
         }
         else if (shown.id == UICharacterMeshFactory.AstronautId)
         {
-            UICharacterMeshFactory.Attach(Transform, "Helmet", "astronaut_helmet").Transform.LocalScale = new Vector3(1, 1, 1.1f);
+            UICharacterMeshFactory.Attach(qAnimator.Transform, "Helmet", "astronaut_helmet").Transform.LocalScale = new Vector3(1, 1, 1.1f);
         }
-        charHeight = Turntable.HeightOf(qAnimator) * shown.selectScreenScale;
+        charHeight = Turntable.HeightOf(qAnimator) * qAnimator.Transform.LocalScale.Y * shown.selectScreenScale;
         var material = qAnimator.Require<MeshRenderer>().Material;
         shaderNormal = material.Shader;
         return material;

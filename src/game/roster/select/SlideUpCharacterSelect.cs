@@ -39,6 +39,9 @@ public sealed class SlideUpCharacterSelect : InputReceiver
     private Vector3 dragPos;
     private Vector3 dragPosVel;
 
+    /// <summary>The panel is holding the select screen up, or moving it.</summary>
+    public bool IsRaised { get; private set; }
+
     private static CharacterSelectionSwipe SelectScreen => GameController.instance.characterSelectionUI;
 
     private static bool IsSelectOpen => SelectScreen.Owner.ActiveInHierarchy;
@@ -66,6 +69,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         revealTween.Enabled = false;
         revealTween.StopAllRoutines();
         StopAllRoutines();
+        IsRaised = true;
         StartRoutine(Reveal(useSlideVelocity));
     }
 
@@ -75,13 +79,28 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         StartRoutine(Hide());
     }
 
+    /// <summary>However the select screen went, it must be whole and in place for its next opening, which may be by a button.</summary>
+    public void DropToRest()
+    {
+        if (!IsRaised || !IsRunning)
+        {
+            return;
+        }
+        IsRaised = false;
+        StopAllRoutines();
+        Transform.LocalPosition = restingPosition;
+        SelectScreen.Transform.Position = Vector3.Zero;
+        SetCharacterSelectUIPiecesActive(true);
+        WipeController.instance.OrNull()?.ResetTitlePosition();
+    }
+
     public override bool OnDragStart(int dragId, Vector2 position)
     {
         if (IsSelectOpen)
         {
             return false;
         }
-        dragStart = dragLast = position;
+        dragStart = dragLast = OnSurface(position);
         dragStartTime = Time.RealNow;
         isDragging = true;
         return true;
@@ -98,7 +117,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
             revealTween.ExecuteImmediately(1);
             hasExecutedStartTween = true;
         }
-        dragLast = position;
+        dragLast = OnSurface(position);
         return true;
     }
 
@@ -118,6 +137,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
 
     protected override void OnEnabled()
     {
+        draggingRoot.Owner.SetActive(VembleDeviceInfo.IsAppleTV());
         if (VembleDeviceInfo.IsAppleTV())
         {
             base.OnEnabled();
@@ -168,6 +188,10 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         draggingRoot.LocalPosition = dragPos;
     }
 
+    /// <summary>The remote reports shares of its surface, but a mouse reports pixels.</summary>
+    private static Vector2 OnSurface(Vector2 position) =>
+        position.X > 1 || position.Y > 1 ? position / new Vector2(Screen.Width, Screen.Height) : position;
+
     private void OnRemoteMessage(int playerIndex, byte message)
     {
         if (message == RemoteCharacterSelectMessage)
@@ -193,10 +217,6 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         yield return Wait.For(StartRoutine(MoveTo(restingPosition, dismissDuration, easeIn, easeOut, pinTitle: false)));
         background.SetActive(true);
         GameController.instance.CloseCharacterSelection(false);
-        WipeController.instance.ResetTitlePosition();
-        // The screen can also be opened by a button, and must then be whole and in place.
-        SelectScreen.Transform.Position = Vector3.Zero;
-        SetCharacterSelectUIPiecesActive(true);
     }
 
     private IEnumerator<Wait> Leave()
@@ -219,7 +239,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
             CarrySelectScreen();
             if (pinTitle)
             {
-                title.Position = titlePin.Position;
+                title.Position = titlePin.Position with { Z = title.Position.Z };
             }
             else
             {

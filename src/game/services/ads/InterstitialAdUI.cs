@@ -40,13 +40,13 @@ public sealed class InterstitialAdUI : Component
         refuseText.Text = Localisation.Get("NO THANKS");
         canvas.SetActive(true);
         preroll.Owner.SetActive(true);
-        yield return Wait.For(StartRoutine(preroll.SlideIn(true)));
+        yield return Wait.For(preroll.SlideIn(transition: true)!);
         yield return Wait.Seconds(prerollSeconds);
         GlobalController.instance.adManager.ShowInterstitialAd(AdManager.InterstitialAdLocation.WipeScreen);
         yield return Wait.Seconds(0.5f);
         preroll.Owner.SetActive(false);
         postroll.Owner.SetActive(true);
-        StartRoutine(postroll.SlideIn(false));
+        postroll.SlideIn(transition: false);
         // The ad shares our window, and keeps the focus for as long as it is up.
         while (GlobalController.instance.adManager.IsShowingInterstitial())
         {
@@ -57,7 +57,7 @@ public sealed class InterstitialAdUI : Component
 
     private IEnumerator<Wait> Close()
     {
-        yield return Wait.For(StartRoutine(postroll.SlideOut(true)));
+        yield return Wait.For(postroll.SlideOut(transition: true)!);
         postroll.Owner.SetActive(false);
         canvas.SetActive(false);
         IsShowing = false;

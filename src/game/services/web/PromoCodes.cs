@@ -10,7 +10,7 @@ public sealed class PromoCodes : Component
 
     public void RedeemPromoCode() => TDUtils.ShowInputDialog(
         Localisation.Get("REDEEM CODE TITLE"), Localisation.Get("REDEEM CODE BODY"), Localisation.Get("REDEEM CODE PLACEHOLDER"),
-        TDUtils.KeyboardType.Default, Localisation.Get("OK"), Localisation.Get("CANCEL"),
+        TDUtils.KeyboardInputType.Default, Localisation.Get("OK"), Localisation.Get("CANCEL"),
         code => BackgroundTasks.RunOnMainThread(() => Redeem(code)), null);
 
     private static int CoinsIn(string reply)
