@@ -42,7 +42,7 @@ public static class ChallengesController
 
     private static void Report(string detail, Action<ChallengeMission, string> handler)
     {
-        var characterId = GameController.instance.playerController.character.id;
+        var characterId = GameController.instance.playerController.playerCharacter.id;
         foreach (var mission in challenges)
         {
             if (mission.UsesCharacter(characterId))

@@ -16,7 +16,7 @@ public sealed class DailyLevelManager : PersistentSingleton<DailyLevelManager>
 
     private static DailyLeaderboardController Board => DailyLeaderboardController.instance;
 
-    public static bool IsUserAuthenticated() => GooglePlayGameServices.IsAuthenticated();
+    public static bool IsUserAuthenticated() => GooglePlayGameServices.IsLoggedIn();
 
     public static string GetGameCenterUsername() => IsUserAuthenticated() ? SystemServices.Games.UserName : "";
 

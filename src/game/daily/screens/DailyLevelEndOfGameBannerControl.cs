@@ -32,7 +32,7 @@ public sealed class DailyLevelEndOfGameBannerControl : Component
         bannerMysteryBoxAd.Delay = ShowDelay;
         bannerMysteryBoxAd.Owner.SetActive(true);
         IsShowingBanner = true;
-        AdManager.OfferedRewaredVideoAd();
+        GlobalController.instance.adManager.OfferedRewaredVideoAd();
     }
 
     public void HideBanner()

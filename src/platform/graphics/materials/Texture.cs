@@ -46,6 +46,18 @@ public class Texture : Asset
         MarkChanged();
     }
 
+    /// <summary>A copy of the whole pixels of an area, as far as it lies within the picture.</summary>
+    public Texture Crop(Rect area)
+    {
+        area = area.Intersection(new Rect(0, 0, Width, Height));
+        var part = new Texture((int)area.Width, (int)area.Height);
+        for (var row = 0; row < part.Height; row++)
+        {
+            Array.Copy(Pixels, ((int)area.Y + row) * Width + (int)area.X, part.Pixels, row * part.Width, part.Width);
+        }
+        return part;
+    }
+
     /// <summary>Frees the graphics card's copy now rather than when the texture is collected.</summary>
     public void Release() => Graphics.Device?.Release(this);
 
