@@ -8,11 +8,13 @@ public sealed class AutoScale : Component
 
     private float lastScale;
 
+    public float currentScale { get; private set; }
+
     protected override void OnEnabled() => OnFrame();
 
     protected override void OnFrame()
     {
-        var currentScale = Maths.Lerp(size0, size1, Screen.Aspect);
+        currentScale = Maths.Lerp(size0, size1, Screen.Aspect);
         if (currentScale != lastScale)
         {
             lastScale = currentScale;

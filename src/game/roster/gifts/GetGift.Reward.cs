@@ -28,6 +28,8 @@ public sealed partial class GetGift
     private readonly PasrTimer textTimer = new(0.1f, 0.5f, 0.5f, 1.5f);
     private GiftReward reward;
 
+    private string WonCharacterId => reward.unlockedCharacter ?? Character.StartingId;
+
     public bool IsGiftWithTokenReward() => IsMysteryBox && reward.tokens > 0;
 
     public void ButtonGiftDone()
@@ -35,7 +37,7 @@ public sealed partial class GetGift
         if (giftSource == GiftBoxSource.DailyQuest)
         {
             NotificationServer.instance.postNotification("DailyQuestModeExit");
-            GlobalController.instance.SelectCharacter(reward.unlockedCharacter);
+            GlobalController.instance.SelectCharacter(WonCharacterId);
         }
         else if (giftSource == GiftBoxSource.LaunchURI)
         {
@@ -51,7 +53,7 @@ public sealed partial class GetGift
     {
         if (giftSource == GiftBoxSource.DailyQuest)
         {
-            GameController.instance.ShareNewCharacter(reward.unlockedCharacter);
+            GameController.instance.ShareNewCharacter(WonCharacterId);
         }
         else
         {
@@ -95,7 +97,7 @@ public sealed partial class GetGift
     private void Reveal()
     {
         collectedGift = true;
-        reward = GameController.instance.RandomGiftReward(giftSource, giftSource == GiftBoxSource.OldQuest ? GA_challengeType : null);
+        reward = GameController.instance.RandomGiftReward(giftSource, giftSource == GiftBoxSource.OldQuest ? ? GA_challengeType ?? "" : "");
         giftAnchor.Owner.SetActive(false);
         RewardEffects.Flash(hold: 0.1f);
         EnablePostGiftUI(CanOfferVideo());
@@ -134,11 +136,11 @@ public sealed partial class GetGift
 
     private void RevealCharacter()
     {
-        textCharacterName.Text = Localisation.Get(reward.unlockedCharacter);
+        textCharacterName.Text = Localisation.Get(WonCharacterId);
         textCharacterName.Owner.SetActive(true);
         NotificationServer.instance.postNotification("DailyQuestPrizeRedeemed");
         prizeCharacter.Owner.SetActive(true);
-        prizeCharacter.SetCharacter(CharacterManager.Instance.GetCharacterById(reward.unlockedCharacter));
+        prizeCharacter.SetCharacter(CharacterManager.Instance.GetCharacterById(WonCharacterId));
         prizeCharacter.UpdatePosition(0);
         prizeConfetti.Play();
         AnimationHelper.playAfterDelay(this, 0.3f, () => RewardEffects.Play(unlockedSound));
@@ -149,9 +151,9 @@ public sealed partial class GetGift
     {
         var growth = new PasrTimer(0.3f, 0.3f, 2, 0.5f);
         growth.Reset();
-        for (var fromZero = 0f; !growth.isFinished;)
+        for (var fromZero = 0f; !growth.isFinished();)
         {
-            fromZero = MathF.Max(fromZero, growth.value);
+            fromZero = MathF.Max(fromZero, growth.GetValue());
             var pop = Easing.EaseInOut(growth.Tick(Time.Delta), EasingType.Quadratic);
             prizeCharacter.Transform.LocalScale = new Vector3(Maths.Lerp(3 * fromZero, 4, pop));
             yield return Wait.Frame;

@@ -112,15 +112,15 @@ public sealed partial class GetGift : InputReceiver
         adBanner.Transform.LocalPosition = adBanner.Transform.LocalPosition with { Y = Screen.Width > Screen.Height ? 3.3f : 5.7f };
         AnimateBox();
         PulseAmount();
-        if (hopTimer.reachedFinished || fallTimer.reachedFinished)
+        if (hopTimer.reachedFinished() || fallTimer.reachedFinished())
         {
             RewardEffects.Play(tapSound, 0.5f);
         }
-        if (!openedGift && fallWobbleTimer.isFinished)
+        if (!openedGift && fallWobbleTimer.isFinished())
         {
             HopNowAndThen();
         }
-        if (openedGift && openTimer.isFinished && !collectedGift)
+        if (openedGift && openTimer.isFinished() && !collectedGift)
         {
             Reveal();
         }
@@ -139,7 +139,7 @@ public sealed partial class GetGift : InputReceiver
 
     private Mesh? MysteryMesh() => giftSource != GiftBoxSource.DailyLevel
         ? (IsMysteryBox ? mysteryBoxMesh : null)
-        : DailyLevelManager.instance.playerRewardRank switch
+        : DailyLevelManager.instance.GetPlayerRank() switch
         {
             1 => superMysteryBoxMesh,
             2 => greatMysteryBoxMesh,

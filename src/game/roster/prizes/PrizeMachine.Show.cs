@@ -82,7 +82,7 @@ public sealed partial class PrizeMachine
     /// <summary>Turns the lever of a paid roll, or pays for one when a roll button is on offer.</summary>
     public void PullLever()
     {
-        if (!TimerRotateLever.isFinished || (!canPullLever && PrizeCharacter.Owner.ActiveInHierarchy))
+        if (!TimerRotateLever.isFinished() || (!canPullLever && PrizeCharacter.Owner.ActiveInHierarchy))
         {
             return;
         }
@@ -116,7 +116,7 @@ public sealed partial class PrizeMachine
     private static bool IsCued(PasrTimer cue, float delta)
     {
         cue.Tick(delta);
-        return cue.reachedSustain;
+        return cue.reachedSustain();
     }
 
     private void StartTimeline()
@@ -248,21 +248,21 @@ public sealed partial class PrizeMachine
         var end = BallEndPosition.Position;
         PrizeBallParent.Position = Maths.Lerp(Maths.Lerp(BounceFromPosition.Position, BallStartPosition, dropped), end, flown);
         PrizeBallMesh.LocalScale = new Vector3(Maths.Lerp(1, 3, flown));
-        if (!TimerBallExplode.isFinished)
+        if (!TimerBallExplode.isFinished())
         {
             var apart = Easing.EaseOut(1 - TimerBallExplode.Tick(delta), EasingType.Quintic);
             PrizeBallTop.Position = Maths.Lerp(end, end + new Vector3(0, 8, 0), apart);
             PrizeBallBottom.Position = Maths.Lerp(end, end + new Vector3(0, -12, 0), apart);
             // A tall window would otherwise show the halves parked at its edges.
-            PrizeBallMesh.Owner.SetActive(!TimerBallExplode.isFinished);
+            PrizeBallMesh.Owner.SetActive(!TimerBallExplode.isFinished());
         }
     }
 
     private void PopCharacter(float delta)
     {
         var pop = Easing.EaseInOut(TimerCharacterPop.Tick(delta), EasingType.Quadratic);
-        characterScaleFromZero = MathF.Max(characterScaleFromZero, TimerCharacterPop.value);
-        if (hasRevealedCharacter && TimerCharacterPop.reachedSustain && IsDuplicateWithTriesLeft)
+        characterScaleFromZero = MathF.Max(characterScaleFromZero, TimerCharacterPop.GetValue());
+        if (hasRevealedCharacter && TimerCharacterPop.reachedSustain() && IsDuplicateWithTriesLeft)
         {
             StartRoutine(OfferToContinue());
         }

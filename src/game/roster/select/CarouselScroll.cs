@@ -93,7 +93,7 @@ public sealed class CarouselScroll(float spacing, float snapRate)
         {
             return speed;
         }
-        if (!dampenInertia.isFinished)
+        if (!dampenInertia.isFinished())
         {
             dampenInertia.Stop();
             inertia = speed;

@@ -254,7 +254,7 @@ public sealed partial class CharacterSelectionSwipe : InputReceiver
     {
         Turntable.Turn(firstDisplayCharacter.Transform, SpinSpeed + extraSpin);
         extraSpin = extraSpin > 0 ? extraSpin - SpinDecay * Time.Delta : 0;
-        if (timerJump.isFinished)
+        if (timerJump.isFinished())
         {
             timerJump.Reset();
         }

@@ -50,7 +50,7 @@ public sealed partial class GameController
     public GiftReward RandomGiftReward(GiftBoxSource source, string challengeId) => source switch
     {
         GiftBoxSource.OldQuest => OpenQuestGift(challengeId),
-        GiftBoxSource.DailyQuest => new() { cash = DetermineGiftAmount(source, true) },
+        GiftBoxSource.DailyQuest => OpenCharacterGift(),
         GiftBoxSource.DailyLevel => OpenDailyRankGift(),
         GiftBoxSource.DailyLevelMysteryBoxAd or GiftBoxSource.MainGameMysteryBoxAd => OpenMysteryBox(source),
         GiftBoxSource.LaunchURI when AreTokensWanted => new() { tokens = Global.handleLaunchUri.TokensToAward },
@@ -62,6 +62,12 @@ public sealed partial class GameController
     {
         Global.FreeGiftCoinsAwarded(cash, false, itemType, itemId, source, null);
         return new() { cash = cash };
+    }
+
+    private static GiftReward OpenCharacterGift()
+    {
+        var won = Global.UnlockRandomCharacter(true, true, Global.AreThereCharactersLeftToWin(), false, false);
+        return new() { unlockedCharacter = won.id };
     }
 
     private static GiftReward OpenDailyRankGift()

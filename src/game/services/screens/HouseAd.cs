@@ -18,7 +18,7 @@ public sealed class HouseAd : Component, IHouseAdScreen
     [Required] public UiText pitch = null!;
     [Required] public UiImage progress = null!;
     [Required] public UiText buttonLabel = null!;
-    [Required] public UiButton button = null!;
+    [Required] public UiImage button = null!;
 
     private Action? onClosed;
 
@@ -79,6 +79,6 @@ public sealed class HouseAd : Component, IHouseAdScreen
     private void Label(string key, string slab)
     {
         buttonLabel.Text = Localisation.Get(key);
-        button.SetSlab(slab);
+        button.SetSprite(slab);
     }
 }

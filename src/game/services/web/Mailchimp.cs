@@ -7,7 +7,7 @@ public sealed class Mailchimp : Component
 {
     public void JoinMailingList() => TDUtils.ShowInputDialog(
         Localisation.Get("ML SUBSCRIBE TITLE"), $"{Localisation.Get("ML SUBSCRIBE TEXT")}\n\n{Localisation.Get("PRIVACY STATEMENT")}", "Email",
-        TDUtils.KeyboardInputType.Email, Localisation.Get("ML SUBSCRIBE NOW"), Localisation.Get("ML CANCEL"),
+        TDUtils.KeyboardInputType.EmailAddress, Localisation.Get("ML SUBSCRIBE NOW"), Localisation.Get("ML CANCEL"),
         email => BackgroundTasks.RunOnMainThread(() => StartRoutine(SignUp(email))), null);
 
     private static IEnumerator<Wait> SignUp(string email)
