@@ -97,7 +97,7 @@ public sealed partial class GetGift
     private void Reveal()
     {
         collectedGift = true;
-        reward = GameController.instance.RandomGiftReward(giftSource, giftSource == GiftBoxSource.OldQuest ? ? GA_challengeType ?? "" : "");
+        reward = GameController.instance.RandomGiftReward(giftSource, giftSource == GiftBoxSource.OldQuest ? GA_challengeType : "");
         giftAnchor.Owner.SetActive(false);
         RewardEffects.Flash(hold: 0.1f);
         EnablePostGiftUI(CanOfferVideo());

@@ -36,7 +36,7 @@ public sealed partial class GetGift : InputReceiver
     private bool openedGift;
     private bool collectedGift;
 
-    public string? GA_challengeType { get; set; }
+    public string GA_challengeType { get; set; } = "";
 
     /// <summary>Mystery boxes have been earned: they cannot be put back, and may hold tokens.</summary>
     private bool IsMysteryBox => giftSource is not (GiftBoxSource.FreeGift or GiftBoxSource.OldQuest or GiftBoxSource.DailyQuest);
