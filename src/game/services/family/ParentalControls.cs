@@ -17,7 +17,7 @@ public sealed class ParentalControls : Component
     public void ToggleButtons()
     {
         var options = GlobalController.instance.optionsData;
-        var dailyLevelsExist = DailyLeaderboardController.IsDailyLevelEnabled();
+        var dailyLevelsExist = DailyLeaderboardController.instance.IsDailyLevelEnabled();
         buttonDisableDailyLevels.Owner.SetActive(dailyLevelsExist);
         if (dailyLevelsExist)
         {
