@@ -52,6 +52,15 @@ public class EngineHarness
         }
     }
 
+    /// <summary>The same for something that another thread or a socket brings about, which takes real time.</summary>
+    public void StepUntilReal(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); !condition(); Step())
+        {
+            Thread.Sleep(watch.Elapsed < LongestNetworkWait ? 2 : throw new TimeoutException($"Still waiting for {what}"));
+        }
+    }
+
     public void Press(Key key) => Report(Input.Keyboard, key, down: true);
 
     public void Release(Key key) => Report(Input.Keyboard, key, down: false);

@@ -1,0 +1,87 @@
+using Stage = Vembleton.Game.VembleGameState.Stage;
+
+namespace Vembleton.Tests;
+
+public class HostTests
+{
+    private static VembleGameStateManager Host => GlobalController.instance.gameState;
+
+    private static GameController Run => GameController.instance;
+
+    [Fact]
+    public void TwoRemotesChooseCharactersHopAndPlayAgain() => Isolated.Run(() =>
+    {
+        var game = WirePeer.BootHost();
+        using var first = new WirePeer(game, 0);
+        using var second = new WirePeer(game, 1);
+        game.StepUntil(() => Run.startOfGame.multiplayerPrompt.IsRunning);
+        game.Tap(Key.Return);
+        game.StepUntil(() => Host.gameState.GameStage == Stage.MultiplayerCharacterSelect);
+        Assert.Equal((2, 19, 4), (Host.gameState.NumPlayers, Host.gameInfo.player1Id, Host.gameInfo.player2Id));
+
+        second.Drag(-0.15f);
+        second.Drag(-0.1f);
+        game.StepUntilReal(() => Host.gameInfo.player2Id != 4);
+        var chosen = $"{Host.gameInfo.player2Id:D3}";
+        first.Press(RemoteMessages.CharacterSelected);
+        second.Press(RemoteMessages.CharacterSelected);
+        game.StepUntilReal(() => GlobalController.instance.currentCharacter.id == "700");
+        game.StepSeconds(1.5f);
+        Assert.Equal(["019", chosen], Run.playersManager.Players.Select(player => player.playerCharacter.id));
+
+        // The two count their actions alike and their repeats interleave, yet each hops exactly once.
+        first.Act(TouchController.Up);
+        second.Act(TouchController.Up);
+        for (var i = 0; i < 10; i++)
+        {
+            first.Act(TouchController.Up, repeat: true);
+            second.Act(TouchController.Up, repeat: true);
+        }
+        game.StepSeconds(0.5f);
+        Assert.Equal((Stage.Gameplay, 1, 1), (Host.gameState.GameStage, Host.gameInfo.player1Score, Host.gameInfo.player2Score));
+
+        var ended = Run;
+        game.StepUntil(() => Scenes.Find<BannerMultiplayerResult>().Exists(), seconds: 60);
+        game.StepSeconds(4);
+        Assert.Equal(Stage.EndOfGame, Host.gameState.GameStage);
+        second.Press(RemoteMessages.PlayAgain);
+        game.StepUntilReal(() => !ended.Exists());
+    });
+
+    [Fact]
+    public void RandomPacketsLeaveTheHostPlaying() => Isolated.Run(() =>
+    {
+        var game = WirePeer.BootHost();
+        using var peer = new WirePeer(game, 0);
+        game.StepSeconds(0.5f);
+        game.Tap(Key.Escape);
+        var actions = new List<NetworkedPlayerInputResponder.PlayerAction>();
+        var responder = Scenes.Find<NetworkedPlayerInputResponder>()!;
+        responder.OnPlayerAction += actions.Add;
+        responder.forwardPlayerActionsToGameController = false;
+        var drags = new List<Vector2>();
+        NetworkedDragTouchResponder.OnNetworkDragReceived += (_, _, _, delta) => drags.Add(delta);
+
+        byte[][] samples = [new NetworkedPlayerInputPacket(true) { direction = 1 }.GetBytes(), new NetworkTouchDragPacket(true).GetBytes()];
+        var random = new Random(1);
+        for (var i = 0; i < Mutations.Rounds(10_000); i++)
+        {
+            peer.SendRaw(Mutations.Of(samples[i % 2], random));
+            game.Step(i % 500 == 0 ? 1 : 0);
+        }
+        peer.Drag(float.NaN);
+        Thread.Sleep(200);
+        game.Step(130);
+
+        var delivered = actions.Count + drags.Count;
+        Assert.NotEmpty(actions);
+        Assert.All(actions, action => Assert.True(Math.Abs(action.direction) <= 4 && action.controllerIndex is >= 0 and < 3));
+        Assert.All(drags, delta => Assert.True(float.IsFinite(delta.X + delta.Y)));
+        game.Step(10);
+        Assert.Equal(delivered, actions.Count + drags.Count);
+
+        responder.forwardPlayerActionsToGameController = true;
+        peer.Send(new NetworkedPlayerInputPacket(true) { direction = TouchController.Up, actionCount = 123_456 });
+        game.StepUntilReal(() => Run.GetScore() == 1);
+    });
+}

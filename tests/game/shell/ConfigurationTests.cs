@@ -1,0 +1,124 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vembleton.Tests;
+
+public class ConfigurationTests
+{
+    private const string SettingsScene = """
+        scenes:
+          Test: { children: { Settings: { components: { VembleSettings: {}, DeepLink: {} } }, Clock: { components: { CloudTime: {} } } } }
+        """;
+
+    [Fact]
+    public void RemoteValuesAreMergedCachedAndJudgeLinks()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            Application.DataFolder = path;
+            GameHarness.Start(SettingsScene, "Test");
+            SystemServices.RemoteSettings.Receive("""{"whats_new_ver": 12, "whatsnew_TW": "a\\nb", "DLEventConfig": "a\\nb"}""");
+            SystemServices.RemoteSettings.Receive("""{"IntAs_MinSecondsSinceBoot": 5, "whats_new_ver": "twelve"}""");
+        });
+        Isolated.Run(() =>
+        {
+            Application.DataFolder = path;
+            GameHarness.Start(SettingsScene, "Test");
+            var config = VembleSettings.Config;
+            Assert.Equal((12, 5, 3000), (config.whatsNewVersion, config.Interstitial_MinSecondsSinceBoot, config.FreeGift_RVAd_MaxCointCount));
+            Assert.Equal(("a\nb", "a\\nb"), (config.GetWhatsNewText(LanguageCode.ZH_TW), config.specialEventConfig));
+
+            (string Path, DeepLink.LinkType Pending)[] links =
+            [
+                ("whatsnew/012?from=mail", DeepLink.LinkType.WhatsNew),
+                ("whatsnew/13", DeepLink.LinkType.None),
+                ("newcharacter/364", DeepLink.LinkType.NewCharacter),
+                ("newcharacter/364/", DeepLink.LinkType.None),
+                ("newcharacter/3641", DeepLink.LinkType.None),
+            ];
+            foreach (var link in links)
+            {
+                Application.OpenLink($"https://example.org/event/{link.Path}");
+                Assert.Equal(link, (link.Path, DeepLink.PendingType));
+            }
+
+            var random = new Random(1);
+            for (var round = 0; round < Mutations.Rounds(300); round++)
+            {
+                Application.OpenLink(Mutations.Of("https://example.org/event/whatsnew/012", random));
+                SystemServices.RemoteSettings.Receive(Mutations.Of("""{"whats_new_ver":12,"RVAds_EoG_MinSecondsBetween":2.5,"whatsnew_EN":"a"}""", random));
+            }
+            Sandbox.ForgetErrors();
+        });
+    }
+
+    [Fact]
+    public void AShortTimeReplyFailsAndAGoodOneCorrectsTheClock() => Isolated.Run(() =>
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 10_000 } };
+        Application.Settings.TimeServers = [server.Client.LocalEndPoint!.ToString()!];
+        var game = GameHarness.Start(SettingsScene, "Test");
+        void Reply(byte[] reply)
+        {
+            IPEndPoint? asker = null;
+            Assert.Equal(0x1B, server.Receive(ref asker)[0]);
+            server.Send(reply, asker);
+        }
+
+        Sandbox.ExpectError("Error while checking NTP time");
+        Sandbox.ExpectError("carries no time");
+        CloudTime.instance.bootstrap();
+        Reply(new byte[20]);
+        SpinWait.SpinUntil(() => Log.ErrorCount == 2, 10_000);
+        game.StepSeconds(2.1f);
+        Assert.Contains("[CloudTime] New offset: 2", Sandbox.LogLines);
+        Assert.False(CloudTime.cloudTimeIsReady());
+        Assert.Equal(0, server.Available);
+
+        game.StepSeconds(2);
+        Assert.True(SpinWait.SpinUntil(() => !CloudTime.cloudTimeIsReady() && server.Available > 0, 10_000));
+        var good = new byte[48];
+        BinaryPrimitives.WriteUInt32BigEndian(good.AsSpan(40), (uint)(Clock.UtcNow.AddMinutes(-10) - new DateTime(1900, 1, 1)).TotalSeconds);
+        Reply(good);
+        Assert.True(SpinWait.SpinUntil(CloudTime.cloudTimeIsReady, 10_000));
+        game.Step();
+        Assert.Equal(600, Preferences.GetInt("ntpTimeOffset"));
+
+        Clock.SystemClockError = TimeSpan.FromDays(3);
+        Assert.Equal(Clock.SteadyUtcNow.AddSeconds(-600), CloudTime.utcTimeOnline());
+    });
+
+    [Fact]
+    public void StoredValuesRoundTripAndBadDatesReadAsTheDefault() => Isolated.Run(() =>
+    {
+        GameHarness.Start();
+        Datastore.SetMangledInt("count", int.MaxValue, 12345);
+        Assert.Equal((int.MaxValue, 0), (Datastore.GetMangledInt("count", 12345), Datastore.GetMangledInt("absent", 12345)));
+        Datastore.SetDate("date", Sandbox.StartTime);
+        Assert.Equal(Sandbox.StartTime, Datastore.GetDate("date"));
+        foreach (var stored in new[] { "0", "-5", "soon", $"{long.MaxValue}" })
+        {
+            Datastore.SetString("date", stored);
+            Assert.Equal(DateTime.UnixEpoch, Datastore.GetDate("date", DateTime.UnixEpoch));
+        }
+    });
+
+    [Fact]
+    public void GeneratorAndCiphersMatchTheirPublishedValues()
+    {
+        Assert.Equal(3499211612, new PseudoRandom.MersenneTwister(5489).genrand_uint32());
+        Assert.Equal(1067595299u, new PseudoRandom.MersenneTwister().genrand_uint32());
+        var id = PlayerGuidUtils.GeneratePlayerGuid();
+        Assert.True(PlayerGuidUtils.IsValidGuid(id));
+        Assert.False(PlayerGuidUtils.IsValidGuid(id[..^1] + "A"));
+
+        // With a zero key and vector, the first block is AES-128 of sixteen zeros.
+        var (zeros, zeroKey) = (new string('\0', 16), Convert.ToBase64String(new byte[16]));
+        var cipher = Encryption.Rijndael128Encryptor.AES_encrypt(zeros, zeroKey, zeroKey);
+        Assert.StartsWith("66E94BD4EF8A2C3B884CFA59CA342B2E", Convert.ToHexString(Convert.FromBase64String(cipher)));
+        Assert.Equal(zeros, Encryption.NodeEncryptor.DecryptStringAES(cipher, zeros, zeros));
+    }
+}
