@@ -40,6 +40,12 @@ public sealed class VembleTcpServer : VembleNetworkConnection
         }
     }
 
+    private static void Announce(string change, Action<TcpClient>? listeners, TcpClient client)
+    {
+        Log.Info($"[LAN] A remote has {change}");
+        listeners?.Invoke(client);
+    }
+
     private void StartServer()
     {
         CleanUp();
@@ -47,8 +53,8 @@ public sealed class VembleTcpServer : VembleNetworkConnection
         server.ServerStartedEvent += OnStarted;
         server.ServerFailedToStartEvent += OnFailedToStart;
         server.BytesReceivedEvent += OnBytesReceived;
-        server.ClientConnectedEvent += client => OnClientConnected?.Invoke(client);
-        server.ClientDisconnectedEvent += client => OnClientDisconnected?.Invoke(client);
+        server.ClientConnectedEvent += client => Announce("joined", OnClientConnected, client);
+        server.ClientDisconnectedEvent += client => Announce("left", OnClientDisconnected, client);
         server.Start();
     }
 

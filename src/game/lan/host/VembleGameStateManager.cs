@@ -47,6 +47,10 @@ public sealed class VembleGameStateManager : Component
         var stageChanged = stage != gameState.GameStage;
         var infoDue = stageChanged || (game is not null && players != gameState.NumPlayers);
         (gameState.GameStage, gameState.NumPlayers) = (stage, players);
+        if (stageChanged)
+        {
+            Log.Info($"[LAN] Stage {stage}, players {players}");
+        }
 
         if (IsDue(ref transmitStateTimer, secondsPerTransmitState, stageChanged && stage == Stage.EndOfGame))
         {

@@ -1,0 +1,57 @@
+#!/usr/bin/env bash
+# kill-while-saving.sh [KILLS]: SIGKILLs the soak player in the middle of a save, again and again, on one data folder.
+# After every kill the save must open, and the next start's first save must hold all that it held.
+set -euo pipefail
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+source "$root/scripts/needs.sh"
+need unzip:unzip
+kills="${1:-200}"
+data="$(mktemp -d)"
+save="$data/latest-save.dat"
+game=
+trap '[[ -z $game ]] || kill -9 "$game" 2>/dev/null; rm -rf "$data"' EXIT
+
+fail() {
+  echo "Kill $round: $1" >&2
+  tail -n 20 "$data/game.log" >&2
+  exit 1
+}
+
+# Characters owned, coins earned, and coins held plus spent: none of them ever goes down.
+progress() {
+  unzip -p "$1" temp-filename | awk -F'[:,]' '
+    /"un": true/ { owned++ } /"tce"/ { earned = $2 } /"cc"|"tcs"/ { accounted += $2 } END { print owned + 0, earned + 0, accounted + 0 }'
+}
+
+# Spins rather than sleeps, as a save lasts only milliseconds.
+await() {
+  local deadline=$((SECONDS + 120))
+  until "$@"; do ((SECONDS < deadline)) || fail "no save came"; done
+}
+is_saving() { [[ -e $save.tmp && $save.tmp -nt $data/mark ]]; }
+has_saved() { [[ $save -nt $data/mark ]]; }
+
+held=(0 0 0) torn=0 extra=(--cycle)
+for ((round = 1; round <= kills; round++)); do
+  touch "$data/mark"
+  "$root/run.sh" soak --headless --runs 100000 --data-dir "$data" --seed "$round" "${extra[@]}" >/dev/null 2>&1 &
+  game=$! extra=()
+  until has_saved; do
+    kill -0 "$game" 2>/dev/null || fail "the game did not start"
+    sleep 0.02
+  done
+  read -ra now < <(progress "$save")
+  ((now[0] >= held[0] && now[1] >= held[1] && now[2] >= held[2])) || fail "had ${held[*]}, but started with ${now[*]}"
+  ! grep -q 'LOAD - \|JSON Exception' "$data/game.log" || fail "the save did not load"
+
+  touch "$data/mark"
+  await is_saving
+  for ((spin = RANDOM % 400; spin > 0; spin--)); do :; done
+  kill -9 "$game"
+  wait "$game" 2>/dev/null || true
+  game=
+  ! is_saving || torn=$((torn + 1))
+  unzip -tqq "$save" || fail "the save is damaged"
+  read -ra held < <(progress "$save")
+done
+echo "$kills kills, $torn of them inside the write: ${held[0]} characters and ${held[1]} coins earned, nothing lost."
