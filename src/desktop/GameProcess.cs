@@ -56,7 +56,7 @@ internal sealed class GameProcess : IDisposable
         Engine.Start(options.Scene);
         frames();
         Engine.Stop();
-        BackgroundWorkerQueue.WaitUntilIdle();
+        BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
     }
 
     public void Dispose()
