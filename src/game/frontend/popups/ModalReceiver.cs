@@ -3,7 +3,7 @@ using BrasswickInput;
 namespace Vembleton.Game;
 
 /// <summary>A popup that swallows touches and actions while it is active. Its own buttons need an earlier priority.</summary>
-public abstract class ModalReceiver : InputReceiver
+public class ModalReceiver : InputReceiver
 {
     public virtual void Hide() => Owner.SetActive(false);
 
