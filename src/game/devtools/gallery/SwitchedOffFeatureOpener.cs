@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Travels from the gallery into the game, and there opens a daily feature that normal play never offers.</summary>
+/// <summary>Travels from the gallery into the game, and there opens a feature that normal play never offers.</summary>
 public sealed class SwitchedOffFeatureOpener : Component
 {
     private const float SecondsForTheWipe = 1.5f;
@@ -10,7 +10,7 @@ public sealed class SwitchedOffFeatureOpener : Component
     /// <summary>Stands in for the character that would bring it.</summary>
     [Required] public ArcticPolarBearQuestInfo arcticPanel = null!;
 
-    public enum Feature { QuestCard, Challenges, FriendChallenge, AdventCalendar, ArcticQuest }
+    public enum Feature { QuestCard, Challenges, FriendChallenge, AdventCalendar, ArcticQuest, PromoCode }
 
     protected override void OnFirstFrame() => StartRoutine(OpenOverTheTitle());
 
@@ -30,6 +30,9 @@ public sealed class SwitchedOffFeatureOpener : Component
         {
             case Feature.QuestCard:
                 run.OpenDailyQuestScreen();
+                break;
+            case Feature.PromoCode:
+                run.ButtonEnterPromoCode();
                 break;
             case Feature.Challenges:
                 run.OpenChallengesUI();

@@ -1,0 +1,82 @@
+using Vembleton.Game;
+using static Vembleton.Tests.RewardRig;
+
+namespace Vembleton.Tests;
+
+public class CarouselTests
+{
+    private static CharacterSelectionSwipe Carousel => Run.characterSelectionUI;
+
+    private static Character Centred => Carousel.centerCharacter!.character!;
+
+    [Fact]
+    public void KeysDragsAndTheWorldStripMoveTheRow() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        Run.ButtonCharacterSelect();
+        game.StepSeconds(0.5f);
+        Assert.Equal(Character.StartingId, Centred.id);
+
+        game.Tap(Key.Right);
+        game.StepSeconds(1.5f);
+        Assert.Equal(-1, Carousel.XScroll, 0.05f);
+        Assert.True(Centred.viewed && Carousel.buttonSelect.invalid);
+        game.Tap(Key.Space);
+        Assert.True(Carousel.IsRunning);
+
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height * 0.4f);
+        game.Drag(middle, middle with { X = Screen.Width });
+        game.StepSeconds(2);
+        Assert.Equal(Character.StartingId, Centred.id);
+
+        var nextSign = Carousel.characterWorldSelect.dragTarget.Children[1].Require<CharacterSelectWorldOption>();
+        game.ClickOn(nextSign);
+        game.StepSeconds(0.5f);
+        Assert.True(nextSign.ContainsCharacter(Centred.id));
+
+        game.Tap(Key.Escape);
+        Assert.False(Carousel.IsRunning || Application.IsQuitRequested);
+    });
+
+    [Fact]
+    public void SecretsAndEpicsKeepTheirNamesUntilWon() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        var cast = CharacterManager.Instance.characterList.Where(c => c.IsAvailableToCarousel()).ToArray();
+        var epic = cast.First(c => c.IsEpic());
+        epic.tokenCount = 40;
+        Run.OpenCarouselAtCharacter(epic.id);
+        game.StepSeconds(0.5f);
+        Assert.Equal(("???", "40/100¤"), (Carousel.textCharacterName.Text, Carousel.fillBarCounter.Text));
+
+        var secret = cast.First(c => c.IsSecret() && !c.expiringSoon);
+        Carousel.HighlightCharacter(secret.id);
+        game.StepSeconds(0.5f);
+        var look = Carousel.centerCharacter!.qAnimator.Require<MeshRenderer>();
+        Assert.Equal(("silhouette", Localisation.Get("NOT AVAILABLE AS PRIZE")), (look.Material.Shader.Name, Carousel.textCharacterInfo.Text));
+
+        Run.OpenCarouselAtCharacterAndUnlock(secret.id, false);
+        game.StepSeconds(0.5f);
+        Assert.Equal(secret.GetCharacterName(), Carousel.textCharacterName.Text);
+        Assert.NotEqual("silhouette", look.Material.Shader.Name);
+        Assert.True(Carousel.ConfettiMachine.IsPlaying);
+    });
+
+    [Fact]
+    public void OnTelevisionTheTabPullsTheCarouselUpAndBackLowersIt() => Isolated.Run(() =>
+    {
+        Application.Profile = DeviceProfile.Find("tv-host")!;
+        var game = GameHarness.Boot();
+        var foot = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.2f);
+        game.Drag(foot, foot with { Y = Screen.Height * 0.9f });
+        game.StepSeconds(1.5f);
+        Assert.True(Carousel.IsRunning);
+        Assert.Equal(0, Carousel.Transform.Position.Y, 0.01f);
+
+        game.Tap(Key.Escape);
+        game.Step(3);
+        Assert.True(Carousel.IsRunning && Carousel.Transform.Position.Y < 0);
+        game.StepSeconds(1);
+        Assert.True(!Carousel.IsRunning && Run.startOfGame.IsRunning);
+    });
+}

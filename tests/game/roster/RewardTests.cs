@@ -1,0 +1,130 @@
+using Vembleton.Game;
+using static Vembleton.Tests.RewardRig;
+
+namespace Vembleton.Tests;
+
+public class RewardTests
+{
+    [Fact]
+    public void AGiftBuysACharacterThatIsChosenPlayedAndKept()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var outcome = Isolated.Run(() =>
+        {
+            Application.DataFolder = path;
+            var game = GameHarness.Boot();
+            Run.ButtonGift();
+            game.StepSeconds(1);
+            game.Tap(Key.Space);
+            game.UntilShown(Run.getGift.buttonDone);
+            Assert.InRange(Global.Coins, 100, 120);
+            Assert.Equal(3, Math.Ceiling(FreeGiftTimer.GetTimeToNextSpin().TotalMinutes));
+            game.ClickOn(Run.getGift.buttonDone);
+
+            Run.ButtonPrize();
+            game.Step(2);
+            game.Tap(Key.Space);
+            game.UntilShown(Run.prizeMachine.PlayButtonPre);
+            var won = Run.prizeMachine.unlockedCharacter!;
+            Assert.True(won.unlocked && Run.prizeMachine.newCharacter);
+            Assert.True(Run.prizeMachine.PrizeButtonPost.invalid);
+            game.ClickOn(Run.prizeMachine.CloseButton);
+
+            Run.endOfGame.Owner.SetActive(false);
+            Run.OpenCarouselAtCharacter(won.id);
+            game.StepSeconds(1);
+            Assert.Equal(won.GetCharacterName(), Run.characterSelectionUI.textCharacterName.Text);
+            game.Tap(Key.Space);
+            game.StepSeconds(4);
+            Assert.Same(won, Run.playerController.playerCharacter);
+            var kept = $"{won.id} {Global.Coins}";
+            Engine.Stop();
+            return kept;
+        });
+        Isolated.Run(() =>
+        {
+            Application.DataFolder = path;
+            GameHarness.Boot();
+            Assert.Equal(outcome, $"{Global.currentCharacter.id} {Global.Coins}");
+            Assert.True(FreeGiftTimer.GetLastSpinDateTime() > DateTime.MinValue);
+        });
+    }
+
+    [Fact]
+    public void ReRollsEndAfterTwoAndTheNextRollCostsWhatItShows() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        Own(Prizes.Skip(1));
+        Global.AddCoins(350);
+        var machine = Run.prizeMachine;
+        machine.PrizeMachineSpeed = 2;
+        // With no chance at all of a new character, every re-roll is a duplicate.
+        var last = Prizes[0];
+        last.hidden = true;
+        Run.ButtonPrize();
+        machine.ButtonRollPrize();
+        game.UntilShown(machine.ContinueButtonPostDuplicate);
+        game.Tap(Key.Space);
+        game.StepSeconds(1);
+        Assert.Equal("200", machine.textTryAgainCoins.Text);
+        game.ClickOn(machine.buttonTryAgainCoins);
+        Assert.Equal(50, Global.Coins);
+
+        game.UntilShown(machine.ContinueButtonPostDuplicate);
+        game.Tap(Key.Space);
+        game.StepSeconds(1);
+        Assert.True(machine.buttonTryAgainCoins.invalid);
+        game.ClickOn(machine.buttonTryAgainAds);
+        game.ClickOn(game.AwaitAd().button);
+        game.StepSeconds(1);
+        Assert.Equal(1, machine.GetReRollCount());
+
+        game.ClickOn(machine.buttonTryAgainAds);
+        var ad = game.AwaitAd();
+        game.StepSeconds(ad.seconds);
+        game.Tap(Key.Space);
+        last.hidden = false;
+        game.UntilShown(machine.PrizeButtonPost);
+        Assert.True(machine.PrizeButtonPost.invalid);
+        game.ClickOn(machine.PrizeButtonPost);
+        Assert.Equal(50, Global.Coins);
+    });
+
+    [Fact]
+    public void PityForcesANewCharacterAndAQuestGiftNamesOne() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        Own(Prizes.Skip(2));
+        Global.AddCoins(100);
+        DataKeys.LeverAttemptPointsWithoutUnlock = 31;
+        Run.ButtonPrize();
+        Assert.True(Run.prizeMachine.RollPrize());
+        Assert.Equal(0, DataKeys.LeverAttemptPointsWithoutUnlock);
+        Run.prizeMachine.Owner.SetActive(false);
+
+        var last = Prizes.Single(c => !c.unlocked);
+        Run.GiveFreeGift(GiftBoxSource.DailyQuest);
+        Run.getGift.OpenGift();
+        game.UntilShown(Run.getGift.playCharacterButton);
+        Assert.True(last.unlocked);
+        Assert.Equal(last.GetCharacterName(), Run.getGift.textCharacterName.Text);
+    });
+
+    [Fact]
+    public void TheFreeGiftWaitGrowsAndCannotBeCheated() => Isolated.Run(() =>
+    {
+        Preferences.SetString("LastFreeSpinDate", long.MaxValue.ToString());
+        GameHarness.Boot();
+        Assert.Equal(TimeSpan.Zero, FreeGiftTimer.GetTimeToNextSpin());
+        foreach (var minutes in new[] { 3, 6, 30, 60, 120, 180, 180 })
+        {
+            FreeGiftTimer.SetLastFreeSpinDateAsNow();
+            Assert.Equal(minutes, FreeGiftTimer.GetTimeToNextSpin().TotalMinutes, 2);
+        }
+        Clock.Set(Clock.UtcNow.AddDays(-1));
+        Assert.Equal(180, FreeGiftTimer.GetTimeToNextSpin().TotalMinutes, 2);
+        Clock.Set(Clock.UtcNow.AddHours(3.1));
+        Assert.True(FreeGiftTimer.GetTimeToNextSpin() < TimeSpan.Zero);
+    });
+}

@@ -1,0 +1,83 @@
+using Vembleton.Game;
+using static Vembleton.Tests.RewardRig;
+
+namespace Vembleton.Tests;
+
+public class ProfileTests
+{
+    [Fact]
+    public void TwoInstallsSharingACloudFolderEndWithBothCollections()
+    {
+        using TempFolder cloud = new(), first = new(), second = new();
+        var firstOwn = Play(first.Path, cloud.Path, winning: 0);
+        var both = Play(second.Path, cloud.Path, winning: 1);
+        Assert.Equal(3, both.Split(' ').Length);
+        Assert.Subset(both.Split(' ').ToHashSet(), firstOwn.Split(' ').ToHashSet());
+        Assert.Equal(both, Play(first.Path, cloud.Path, winning: 0));
+    }
+
+    [Fact]
+    public void ASnapshotThatCannotBeReadIsNeverOverwritten() => Isolated.Run(() =>
+    {
+        var snapshot = Path.Combine(Directory.CreateDirectory(Path.Combine(Application.DataFolder, "cloud")).FullName, "VembletonData.snapshot");
+        File.WriteAllText(snapshot, """{"cs":[{"id":"004","un":tr""");
+        Sandbox.ExpectError("Error parsing cloud save");
+        var game = GameHarness.Boot();
+        SignIn(game);
+        Global.RequestSave();
+        game.SettleServices();
+        Assert.EndsWith("tr", File.ReadAllText(snapshot));
+        Sandbox.FailOnUnexpectedErrors();
+    });
+
+    [Fact]
+    public void ScoresAndAchievementsNeedASignInAndShowOnTheirScreens() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        var (boards, screens) = (LeaderboardManager.instance, Scenes.Find<ProfileScreens>()!);
+        boards.ReportScore(99, "score");
+        Run.ButtonAndroidLogin();
+        Dialogs.Answer(accepted: false);
+        game.SettleServices();
+        Assert.False(boards.CanShowLeaderboard());
+
+        SignIn(game);
+        Array.ForEach([12, 40, 7], score => boards.ReportScore(score, "score"));
+        boards.ShowLeaderboard();
+        Assert.Equal(["40", "12", "7"], screens.rows.GetAllInChildren<ProfileRow>().Select(row => row.figure.Text));
+        game.Tap(Key.Escape);
+        Assert.False(screens.overlay.ActiveSelf || Application.IsQuitRequested);
+
+        Own(Prizes.Take(4));
+        boards.CheckAchievements();
+        boards.IncrementAchievement(LeaderboardManager.AchievementType.BecomingAHoarder, 2);
+        boards.ShowAchievements();
+        Assert.Equal(["2/25", "", "", "✓", "", ""], screens.rows.GetAllInChildren<ProfileRow>().Select(row => row.figure.Text));
+    });
+
+    private static void SignIn(GameHarness game)
+    {
+        Run.ButtonAndroidLogin();
+        Dialogs.Answer(accepted: true, "Maud");
+        game.SettleServices();
+        Assert.Equal("Maud", SystemServices.Games.UserName);
+    }
+
+    /// <summary>One sitting in which a prize is won; answers the characters owned at its end.</summary>
+    private static string Play(string dataFolder, string cloudFolder, int winning) => Isolated.Run(() =>
+    {
+        Application.DataFolder = dataFolder;
+        Application.Settings.CloudFolder = cloudFolder;
+        var game = GameHarness.Boot();
+        Own([Prizes[winning]]);
+        if (!GooglePlayGameServices.IsLoggedIn())
+        {
+            SignIn(game);
+        }
+        Global.RequestSave();
+        game.SettleServices();
+        var owned = string.Join(' ', Owned);
+        Engine.Stop();
+        return owned;
+    });
+}
