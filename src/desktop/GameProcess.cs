@@ -6,6 +6,8 @@ namespace Vembleton.Desktop;
 /// <summary>Everything a run of the game needs around it, with or without a window: settings, log, content and signals.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    private const int AdultAge = 30;
+
     private readonly LaunchOptions options;
     private readonly LogFile log;
     private readonly PosixSignalRegistration[] signals;
@@ -36,6 +38,10 @@ internal sealed class GameProcess : IDisposable
         {
             throw new BadInputException($"--scene must be one of {string.Join(", ", Content.Names<SceneTemplate>())}");
         }
+        if (options.Character is { } id && !Content.Has<CharacterSheet>(id))
+        {
+            throw new BadInputException($"there is no character '{id}'");
+        }
     }
 
     public static void OpenContent() =>
@@ -53,7 +59,18 @@ internal sealed class GameProcess : IDisposable
     public void Run(Action frames)
     {
         using var service = EmbeddedService.StartIfNeeded();
-        Engine.Start(options.Scene);
+        Engine.Start(null);
+        if (options.Unattended && DataKeys.UserAge < 0)
+        {
+            DataKeys.UserAge = AdultAge;
+        }
+        if (options.Language is { } language)
+        {
+            Localisation.Language = language;
+        }
+        GlobalController.ForcedCharacterId = options.Character;
+        Scenes.Load(options.Scene);
+        Engine.EndFrame();
         frames();
         Engine.Stop();
         BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
@@ -72,7 +89,7 @@ internal sealed class GameProcess : IDisposable
         Application.Quit();
     }
 
-    private static void EchoFaults(LogLevel level, string text)
+    public static void EchoFaults(LogLevel level, string text)
     {
         if (level is LogLevel.Error or LogLevel.Exception)
         {

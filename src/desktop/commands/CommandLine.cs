@@ -8,7 +8,8 @@ internal static class CommandLine
     public static int Run(string[] arguments)
     {
         var root = PlayCommand.Create();
-        foreach (var command in (Command[])[CheckCommand.Create(), SheetCommand.Create(), ServeCommand.Create()])
+        Command[] others = [SoakCommand.Create(), CheckCommand.Create(), SheetCommand.Create(), ShotCommand.Create(), ServeCommand.Create()];
+        foreach (var command in others)
         {
             root.Subcommands.Add(command);
         }

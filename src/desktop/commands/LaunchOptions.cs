@@ -29,5 +29,11 @@ internal sealed record LaunchOptions
 
     public string? Character { get; init; }
 
+    /// <summary>Nobody is there to answer the questions of a first start.</summary>
+    public bool Unattended { get; init; }
+
+    /// <summary>Null leaves the choice to the game.</summary>
+    public LanguageCode? Language { get; init; }
+
     public string Link { get; init; } = "";
 }

@@ -11,6 +11,17 @@ internal sealed unsafe class ContactSheet(string folder, string name, int column
     private readonly List<(Texture Picture, string Label)> page = [];
     private int pagesWritten;
 
+    /// <summary>Copies one of the window library's images, and frees it.</summary>
+    public static Texture TakePixels(Image image)
+    {
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageFlipVertical(ref image);
+        var copy = new Texture(image.Width, image.Height);
+        new ReadOnlySpan<Color32>(image.Data, copy.Pixels.Length).CopyTo(copy.Pixels);
+        Raylib.UnloadImage(image);
+        return copy;
+    }
+
     public void Add(Texture picture, string label)
     {
         page.Add((picture, label));
@@ -35,11 +46,7 @@ internal sealed unsafe class ContactSheet(string folder, string name, int column
         var size = Raylib.MeasureText(text, large) < width - Gap ? large : small;
         var image = Raylib.GenImageColor(width, LabelHeight, new Raylib_cs.Color(35, 36, 46, 255));
         Raylib.ImageDrawText(ref image, text, Gap, (LabelHeight - size) / 2, size, Raylib_cs.Color.RayWhite);
-        Raylib.ImageFlipVertical(ref image);
-        var label = new Texture(width, LabelHeight);
-        new ReadOnlySpan<Color32>(image.Data, label.Pixels.Length).CopyTo(label.Pixels);
-        Raylib.UnloadImage(image);
-        return label;
+        return TakePixels(image);
     }
 
     private void WritePage()
@@ -54,7 +61,7 @@ internal sealed unsafe class ContactSheet(string folder, string name, int column
         }
         page.Clear();
 
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}-{++pagesWritten}.png");
+        var path = Path.Combine(folder, $"{name}-{++pagesWritten}.png");
         File.WriteAllBytes(path, sheet.EncodePng(alpha: false));
         Console.WriteLine(path);
     }

@@ -1,4 +1,4 @@
-using System.IO.Enumeration;
+using Vembleton.Game;
 
 namespace Vembleton.Desktop;
 
@@ -16,9 +16,11 @@ internal sealed class ModelSheet : IDisposable
     private readonly ContactSheet sheet;
     private readonly Camera camera;
     private readonly MeshRenderer subject;
+    private readonly bool withFrames;
 
-    public ModelSheet(string folder, string name, bool silhouette)
+    public ModelSheet(string folder, string name, bool silhouette, bool withFrames)
     {
+        this.withFrames = withFrames;
         sheet = new ContactSheet(folder, silhouette ? $"{name}-silhouettes" : name, columns: 4, rows: 5);
         camera = studio.GetInChildren<Camera>()!;
         subject = studio.Transform.Find("Subject")!.Require<MeshRenderer>();
@@ -29,29 +31,46 @@ internal sealed class ModelSheet : IDisposable
         }
     }
 
-    /// <summary>Adds the models whose names match any of some comma-separated patterns, with * for any text.</summary>
-    public void AddMatching(string patterns, bool withFrames)
+    public void AddModels(NamePatterns wanted)
     {
-        var names = patterns.Split(',').SelectMany(pattern =>
-            Content.Names<BoxModel>().Where(name => FileSystemName.MatchesSimpleExpression(pattern, name)).Order(StringComparer.Ordinal));
-        foreach (var name in names.Distinct())
+        foreach (var name in Content.Names<BoxModel>().Where(wanted.Match))
         {
-            try
-            {
-                var model = Content.Require<BoxModel>(name);
-                foreach (var mesh in model.FrameNames.Where(_ => withFrames).Select(model.Frame).Prepend(model.Mesh))
-                {
-                    Add(mesh!, $"{mesh!.Name}  {mesh.Shape.Triangles}");
-                }
-            }
-            catch (ContentException fault)
-            {
-                Log.Error(fault.Message);
-            }
+            Add(name, mesh => $"{mesh.Name}  {mesh.Shape.Triangles}");
         }
     }
 
-    public void Add(Mesh mesh, string label)
+    public void AddCharacters(CharacterManager cast, NamePatterns wanted)
+    {
+        foreach (var character in cast.characterList.Where(character => wanted.Match(character.id)).OrderBy(character => character.id))
+        {
+            var name = character.GetCharacterName().ReplaceLineEndings(" ");
+            Add(Content.Require<CharacterSheet>(character.id).ModelName, mesh => $"{character.id} {(withFrames ? mesh.Name : name)}");
+        }
+    }
+
+    public void Dispose()
+    {
+        sheet.Dispose();
+        studio.DestroyNow();
+    }
+
+    private void Add(string modelName, Func<Mesh, string> label)
+    {
+        try
+        {
+            var model = Content.Require<BoxModel>(modelName);
+            foreach (var mesh in model.FrameNames.Where(_ => withFrames).Select(frame => model.Frame(frame)!).Prepend(model.Mesh))
+            {
+                Add(mesh, label(mesh));
+            }
+        }
+        catch (ContentException fault)
+        {
+            Log.Error(fault.Message);
+        }
+    }
+
+    private void Add(Mesh mesh, string label)
     {
         subject.Mesh = mesh;
         subject.Transform.LocalPosition = new Vector3(0, -MathF.Min(mesh.Bounds.Min.Y, 0), 0);
@@ -63,12 +82,6 @@ internal sealed class ModelSheet : IDisposable
             both.Paste(Photograph(Angles[i].X), i * Side, 0);
         }
         sheet.Add(both, label);
-    }
-
-    public void Dispose()
-    {
-        sheet.Dispose();
-        studio.DestroyNow();
     }
 
     private Texture Photograph(float pitch)

@@ -14,15 +14,21 @@ internal sealed class WindowLoop(GameWindow window)
 
     public void Run()
     {
-        while (!Application.IsQuitRequested && !window.IsCloseRequested)
+        while (!Application.IsQuitRequested)
         {
-            Frame(pacer.Wait(window.IsMinimised ? MinimisedFrameRate : Application.TargetFrameRate));
+            PacedFrame();
         }
     }
+
+    public void PacedFrame() => Frame(pacer.Wait(window.IsMinimised ? MinimisedFrameRate : Application.TargetFrameRate));
 
     public void Frame(float elapsedSeconds)
     {
         devices.Poll();
+        if (window.IsCloseRequested)
+        {
+            Application.Quit();
+        }
         Screen.Resize(window.Size.Width, window.Size.Height);
         Engine.SetPaused(PausesWhenAway && IsAway());
         Engine.Update(elapsedSeconds);

@@ -5,7 +5,8 @@ public sealed class AutoPlayDriver : Component
 {
     [Required] public DebugAutoPlayer player = null!;
 
-    private static bool IsRunUnderWay => GameController.instance.Exists() && GameController.instance.playersManager.IsGameStarted && !GameController.instance.IsGameOver();
+    private static bool IsRunUnderWay =>
+        GameController.instance.Exists() && GameController.instance.playersManager.IsGameStarted && !GameController.instance.IsGameOver();
 
     protected override void OnFirstFrame()
     {

@@ -11,7 +11,7 @@ public sealed class CellMap : Component
 
     protected override void OnCreated()
     {
-        foreach (var (row, line) in rows.Split('\n').Index())
+        foreach (var (row, line) in rows.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Index())
         {
             foreach (var (column, letter) in line.Index())
             {

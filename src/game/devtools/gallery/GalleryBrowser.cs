@@ -42,13 +42,7 @@ public sealed class GalleryBrowser : Component
 
     public void Kill() => shown.OrNull()?.Broadcast("DoKill");
 
-    /// <summary>Leaves for the game itself, taking along a tool that watches or plays it.</summary>
-    public void BootWith(string tool)
-    {
-        Array.ForEach(catalogues, catalogue => catalogue.DestroyNow());
-        Content.LoadTemplate(tool)!.Instantiate().KeepAcrossScenes();
-        Scenes.Load("GameSceneBoot");
-    }
+    public void DropCatalogues() => Array.ForEach(catalogues, catalogue => catalogue.DestroyNow());
 
     protected override void OnFirstFrame()
     {

@@ -1,0 +1,119 @@
+using System.Globalization;
+using Vembleton.Game;
+
+namespace Vembleton.Desktop;
+
+/// <summary>Steers the game to a screen by a line of steps, faster than real time. See docs/content/sheets.md.</summary>
+internal sealed class ScreenScript(string file)
+{
+    private const float LongestBoot = 30;
+
+    public void Run(string steps)
+    {
+        foreach (var step in steps.Split([';', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            Take(step.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        }
+        Photograph(file);
+    }
+
+    /// <summary>Steps until a run is laid out and its title has come in.</summary>
+    public static void WaitForTitle()
+    {
+        var deadline = Time.RealNow + LongestBoot;
+        while (GameController.instance.OrNull()?.playerController.Exists() != true && Time.RealNow < deadline)
+        {
+            Pass(HeadlessHost.FrameTime, inRealTime: false);
+        }
+        Pass(2, inRealTime: false);
+    }
+
+    private static void Photograph(string path)
+    {
+        // Cameras with a target draw only along with a frame.
+        foreach (var camera in Camera.All)
+        {
+            camera.Render();
+        }
+        File.WriteAllBytes(path, Graphics.CaptureScreen().EncodePng(alpha: false));
+    }
+
+    private static void Pass(float seconds, bool inRealTime)
+    {
+        for (var frames = Maths.CeilToInt(seconds / HeadlessHost.FrameTime); frames > 0; frames--)
+        {
+            HeadlessHost.Step();
+            Thread.Sleep(inRealTime ? TimeSpan.FromSeconds(HeadlessHost.FrameTime) : TimeSpan.Zero);
+        }
+    }
+
+    private static void Tap<TButton>(ButtonStates<TButton> device, TButton button, int times = 1) where TButton : unmanaged, Enum
+    {
+        for (var i = 0; i < times; i++)
+        {
+            device.Report(button, down: true);
+            device.Report(button, down: false);
+            Pass(0.3f, inRealTime: false);
+        }
+    }
+
+    private static void Click(SceneObject target)
+    {
+        var inCanvas = target.Get<UiRect>();
+        Input.MousePosition = inCanvas?.ScreenRect.Center ?? GameController.instance.cameraUI.WorldToScreen(target.Transform.Position).AsVector2();
+        Tap(Input.Mouse, MouseButton.Left);
+    }
+
+    /// <summary>"Name" or "Name/Child"; an active object is preferred.</summary>
+    private static SceneObject Find(string path)
+    {
+        var names = path.Split('/', 2);
+        var found = Scenes.Find(names[0]) ?? Scenes.Find(names[0], includeInactive: true);
+        return found?.Transform.Find(names.ElementAtOrDefault(1) ?? "")?.Owner ?? throw new BadInputException($"there is no object '{path}'");
+    }
+
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new BadInputException($"'{word}' is not a number");
+
+    private void Take(string[] step)
+    {
+        switch (step)
+        {
+            case ["title"]:
+                WaitForTitle();
+                break;
+            case ["wait" or "sleep", var seconds]:
+                Pass(Number(seconds), inRealTime: step[0] == "sleep");
+                break;
+            case ["key", var name, .. var times] when Enum.TryParse<Key>(name, ignoreCase: true, out var key):
+                Tap(Input.Keyboard, key, times is [var count] ? (int)Number(count) : 1);
+                break;
+            case ["click", var path]:
+                Click(Find(path));
+                break;
+            case ["show", var path]:
+                Find(path).SetActive(true);
+                break;
+            case ["send", var path, var message, .. var argument]:
+                Find(path).Send(message, argument.FirstOrDefault(), required: true);
+                break;
+            case ["menu", var name]:
+                MenuController.showUI(name);
+                break;
+            case ["kill", var cause]:
+                GameController.instance.playerController.Kill(cause);
+                break;
+            case ["coins", var amount]:
+                GlobalController.instance.AddCoins((int)Number(amount));
+                break;
+            case ["unlock", var id]:
+                GlobalController.instance.UnlockCharacter(id);
+                break;
+            case ["shot", var suffix]:
+                Photograph(Path.ChangeExtension(file, null) + $"-{suffix}.png");
+                break;
+            default:
+                throw new BadInputException($"'{string.Join(' ', step)}' is not a step");
+        }
+    }
+}

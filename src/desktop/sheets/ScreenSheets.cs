@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Vembleton.Game;
+
+namespace Vembleton.Desktop;
+
+/// <summary>Sheets of the running game. Its state is process-wide, so every picture is taken by a process of its own.</summary>
+internal static class ScreenSheets
+{
+    private static readonly (string Name, WindowSize Size, int Columns, int Rows)[] Shapes =
+    [
+        ("landscape", WindowSize.Landscape, 3, 4),
+        ("portrait", WindowSize.Portrait, 7, 3),
+    ];
+
+    public static void WriteScreens(string folder, NamePatterns wanted, LanguageCode[] languages) => Write(folder, "screens",
+    [
+        .. from name in Content.Names<SheetScreen>().Where(wanted.Match)
+        let screen = Content.Require<SheetScreen>(name)
+        from language in languages
+        select new Shot($"{name}-{language}".ToLowerInvariant(), screen.steps, $"{screen.options} --language {language}"),
+    ]);
+
+    /// <summary>A world is shown with the first character who brings it.</summary>
+    public static void WriteWorlds(string folder, CharacterManager cast, NamePatterns wanted) => Write(folder, "worlds",
+    [
+        .. cast.characterList.Where(character => wanted.Match(character.id) && !character.IsMultiplayerEntryCharacter)
+            .DistinctBy(character => string.Join(' ', [.. character.config.worldPieceSwap, .. character.config.worldPieceResourceGroups]))
+            .Select(character => new Shot($"world-{character.id}", "title; key Space; key Up 2; wait 1", $"--debug --character {character.id}")),
+    ]);
+
+    private static void Write(string folder, string name, Shot[] shots)
+    {
+        foreach (var shape in Shapes)
+        {
+            string FileOf(Shot shot) => Path.Combine(Directory.CreateDirectory(Path.Combine(folder, shape.Name)).FullName, shot.Label + ".png");
+
+            var atOnce = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
+            Parallel.ForEach(shots, atOnce, shot => Take(shot, shape.Size, FileOf(shot)));
+            using var sheet = new ContactSheet(folder, $"{name}-{shape.Name}", shape.Columns, shape.Rows);
+            foreach (var shot in shots.Where(shot => File.Exists(FileOf(shot))))
+            {
+                sheet.Add(LoadHalved(FileOf(shot)), shot.Label);
+            }
+        }
+    }
+
+    private static void Take(Shot shot, WindowSize size, string file)
+    {
+        File.Delete(file);
+        var program = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [Environment.GetCommandLineArgs()[0]] : [];
+        var options = shot.Options.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var child = Process.Start(program, [.. assembly, "shot", file, "--size", size.ToString(), "--steps", shot.Steps, .. options]);
+        child.WaitForExit();
+        if (child.ExitCode != ExitCode.Success)
+        {
+            Log.Error($"Taking {shot.Label} at {size} ended with code {child.ExitCode}");
+        }
+    }
+
+    private static Texture LoadHalved(string file)
+    {
+        var image = Raylib.LoadImage(file);
+        Raylib.ImageResize(ref image, image.Width / 2, image.Height / 2);
+        return ContactSheet.TakePixels(image);
+    }
+
+    private sealed record Shot(string Label, string Steps, string Options);
+}
