@@ -74,7 +74,7 @@ public abstract class PlannedSpawnStrategy : SpawnStrategy
 
     private static Chunk? FindChunk(string name) => Array.Find(ChunkManager.Instance.chunkList, chunk => chunk.Name == name);
 
-    private static ChunkReader GetDefaultStartingChunk()
+    public ChunkReader GetDefaultStartingChunk()
     {
         if (FindChunk(DailyLevelStartChunk) is { } start)
         {
