@@ -44,8 +44,10 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    public static void OpenContent() =>
-        Content.Open(Content.FindFolder() ?? throw new BadInputException("the content folder is missing"), typeof(BootController).Assembly);
+    public static void OpenContent() => Content.Open(
+        Content.FindFolder() ?? throw new BadInputException("the content folder is missing"),
+        typeof(BootController).Assembly,
+        typeof(GameProcess).Assembly);
 
     public static Settings ReadSettings(string? file, string dataFolder)
     {

@@ -63,16 +63,6 @@ public sealed class BoxModel : Asset
         return posed.VisibleBoxes.ConvertAll(box => box.Transformed(placement));
     }
 
-    protected override void Read(ContentNode node)
-    {
-        base.Read(node);
-        if (ContentCheck.Current is not null)
-        {
-            // Boxes are otherwise read only when a frame is first asked for.
-            _ = FrameNames.Select(Frame).Append(Mesh).ToList();
-        }
-    }
-
     private static bool IsRecolouring(ModelLine step) => step.Words[0] == "colour";
 
     private IEnumerable<ModelLine> Steps(ContentNode? node, string[] followed) => node is null ? [] : ModelLine.Split(node).SelectMany(step =>
@@ -82,6 +72,11 @@ public sealed class BoxModel : Asset
 
     private Mesh MakeMesh(string? frame)
     {
+        if (ContentCheck.Current is not null && plain is null && meshes.Count == 0)
+        {
+            // Play reads a frame only when it is asked for. A model that is only used by others may lean on their colours.
+            frames.Keys.ToList().ForEach(other => Boxes(other));
+        }
         var boxes = Boxes(frame);
         var voxels = Box.BoundsOf(boxes);
         var bounds = new Bounds(voxels.Center / VoxelsPerCell, voxels.Size / VoxelsPerCell);

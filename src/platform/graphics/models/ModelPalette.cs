@@ -19,8 +19,9 @@ internal sealed class ModelPalette(IEnumerable<KeyValuePair<string, string>> ent
     {
         if (word.EndsWith('+'))
         {
+            // Mostly brighter and only a little whiter, so that it keeps its hue and black still lightens.
             var colour = Resolve(word[..^1], line, followed);
-            return Color.Lerp(colour, Color.White with { A = colour.A }, Step * 1.4f);
+            return Color.Lerp(Dim(colour, 1 + Step * 0.7f), Color.White with { A = colour.A }, Step / 2);
         }
         if (word.EndsWith('-'))
         {
