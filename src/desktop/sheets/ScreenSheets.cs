@@ -47,10 +47,8 @@ internal static class ScreenSheets
     private static void Take(Shot shot, WindowSize size, string file)
     {
         File.Delete(file);
-        var program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [Environment.GetCommandLineArgs()[0]] : [];
         var options = shot.Options.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        using var child = Process.Start(program, [.. assembly, "shot", file, "--size", size.ToString(), "--steps", shot.Steps, .. options]);
+        using var child = Process.Start(OwnProgram.With(["shot", file, "--size", size.ToString(), "--steps", shot.Steps, .. options]))!;
         child.WaitForExit();
         if (child.ExitCode != ExitCode.Success)
         {

@@ -1,0 +1,76 @@
+namespace Vembleton.Bench;
+
+/// <summary>Plays the real game on a throwaway save, hopping straight on through whatever is in the way.</summary>
+internal sealed class Runner(Action step)
+{
+    private const int FramesPerHop = 15;
+
+    private int frames;
+
+    public static PlayerController Avatar => GameController.instance.playerController;
+
+    /// <summary>Boots a scene and measures in it, with a window or without.</summary>
+    public static void In(string scene, bool withWindow, Action<GameWindow?> measure)
+    {
+        using var folder = new ScratchFolder();
+        using var game = new GameProcess(new LaunchOptions { DataFolder = folder.Path, Scene = scene, Seed = 1, Unattended = true });
+        using var window = withWindow ? new GameWindow(WindowSize.Landscape) : null;
+        game.Run(() => measure(window));
+    }
+
+    /// <summary>Leaves the first run, which is the tutorial, for an ordinary one.</summary>
+    public void StartOrdinaryRun()
+    {
+        ScreenScript.WaitForTitle();
+        StartRun();
+        HopTo(row: 30);
+        DieAndRestart();
+        StartRun();
+    }
+
+    public void StartRun()
+    {
+        StepUntil(() => !WipeController.instance.isWipeInProgress());
+        GameController.instance.StartTheGame();
+        Avatar.Flying = Avatar.Invincible = true;
+    }
+
+    /// <summary>Returns the cost of each frame from the request until the new run is laid out.</summary>
+    public List<Sample> DieAndRestart()
+    {
+        var ended = GameController.instance;
+        Avatar.Kill(DeathTypes.Car);
+        StepUntil(ended.IsGameOver);
+        Sample.Take(150, step);
+        ended.RestartGame(wipeTitle: true, restartForDeepLink: false);
+        return StepUntil(() => !ended.Exists() && GameController.instance.OrNull()?.playerController.Exists() == true);
+    }
+
+    public void Frame()
+    {
+        Input.Keyboard.Report(Key.Up, down: frames++ % FramesPerHop < 3);
+        step();
+    }
+
+    public List<Sample> HopTo(int row)
+    {
+        var samples = new List<Sample>();
+        while (Avatar.Score < row)
+        {
+            samples.Add(Avatar.IsAlive ? Sample.Of(Frame) : throw new InvalidOperationException($"Died of '{Avatar.deathType}' at {Avatar.Score}"));
+        }
+        Input.Keyboard.Report(Key.Up, down: false);
+        return samples;
+    }
+
+    private List<Sample> StepUntil(Func<bool> done)
+    {
+        const int mostFrames = 3000;
+        var samples = new List<Sample>();
+        while (!done())
+        {
+            samples.Add(samples.Count < mostFrames ? Sample.Of(step) : throw new TimeoutException("The game did not get there"));
+        }
+        return samples;
+    }
+}

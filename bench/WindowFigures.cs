@@ -1,0 +1,44 @@
+namespace Vembleton.Bench;
+
+/// <summary>The cost of whole frames in a 1280x720 window with shadows, uncapped.</summary>
+internal static class WindowFigures
+{
+    private const int WarmUpFrames = 200;
+    private const int Frames = 500;
+
+    public static void Gallery() => Runner.In("Gallery", withWindow: true, window =>
+    {
+        var frame = FrameOf(window!);
+        Sample.Take(WarmUpFrames, frame);
+        Print(Sample.Take(Frames, frame), "gallery_fps", "gallery_alloc_bytes_per_frame");
+    });
+
+    public static void Play() => Runner.In(LaunchOptions.BootScene, withWindow: true, window =>
+    {
+        new Runner(HeadlessHost.Step).StartOrdinaryRun();
+        var runner = new Runner(FrameOf(window!));
+        Sample.Take(WarmUpFrames * 3, runner.Frame);
+        Print(Sample.Take(Frames, runner.Frame), "window_fps", "alloc_bytes_per_frame");
+
+        // Each live frame is followed by the same frame frozen, so that both meet the same scene and the same load on the machine.
+        var pairs = Enumerable.Range(0, Frames).Select(_ => (Live: Sample.Of(runner.Frame), Frozen: Sample.Of(window!.Draw))).ToArray();
+        Figures.Print("frame_over_draw", pairs.Sum(pair => pair.Live.Microseconds) / pairs.Sum(pair => pair.Frozen.Microseconds), "ratio");
+        Figures.Print("rss_mb", Environment.WorkingSet / Figures.Megabyte, "MB");
+        if (!Runner.Avatar.IsAlive || !GameController.instance.lightWithShadow.Shadows)
+        {
+            Log.Error("These were not frames of play with shadows");
+        }
+    });
+
+    private static Action FrameOf(GameWindow window)
+    {
+        var loop = new WindowLoop(window) { PausesWhenAway = false };
+        return () => loop.Frame(HeadlessHost.FrameTime);
+    }
+
+    private static void Print(Sample[] frames, string rate, string allocation)
+    {
+        Figures.Print(rate, 1e6 / frames.Average(frame => frame.Microseconds), "fps");
+        Figures.Print(allocation, frames.Select(frame => frame.Bytes).Median(), "bytes");
+    }
+}
