@@ -55,7 +55,7 @@ public class RemoteTests
         game.Tap(Key.Escape);
         game.StepUntil(() => GameController.instance.Exists());
         game.StepSeconds(2);
-        game.Tap(Key.Up);
+        game.Click(Screen.Size / 2);
         game.StepUntil(() => GameController.instance.GetScore() == 1);
     });
 

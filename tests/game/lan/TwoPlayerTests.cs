@@ -9,6 +9,7 @@ public class TwoPlayerTests
     [Fact]
     public void OneKeyboardOrScreenDrivesTwoPlayersWhoPushAndGetAResult() => Isolated.Run(() =>
     {
+        Preferences.SetInt("chState004", 1);
         var game = GameHarness.Boot();
         Run.ButtonStartMultiplayer();
         AwaitTwoPlayers(game);
@@ -64,6 +65,8 @@ public class TwoPlayerTests
     {
         game.StepUntil(() => Players.Length == 2);
         game.StepSeconds(1.5f);
+        game.Tap(Key.Space);
+        game.StepSeconds(0.5f);
     }
 
     private static void Hop(GameHarness game, Key key)

@@ -27,7 +27,7 @@ public class BootTests
         wipe.StartWipe(performRestart: true, wipeTitle: false);
         game.StepSeconds(0.6f);
         Assert.Equal((1, 0), (wipe.spriteBG.Color.A, SoundListener.Volume));
-        game.Tap(Key.Up);
+        game.Click(Screen.Size / 2);
         Assert.False(firstRun.isGameStarted);
         game.StepUntil(() => !firstRun.Exists());
         game.Step(2);

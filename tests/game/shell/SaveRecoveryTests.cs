@@ -93,7 +93,7 @@ public class SaveRecoveryTests
             game.Tap(Key.Return);
             game.StepUntil(() => !Dialogs.IsOpen);
             game.StepSeconds(0.5f);
-            game.Tap(Key.Up);
+            game.Click(Screen.Size / 2);
             game.StepUntil(() => GameController.instance.GetScore() == 1);
         });
     }

@@ -55,7 +55,9 @@ public sealed partial class VembleRemoteSceneController : Component
             strCharId = id.ToString("D3", CultureInfo.InvariantCulture);
         }
         var roster = CharacterManager.Instance;
-        return roster.GetCharacterById(strCharId, logErrorOnFail: false) ?? roster.GetCharacterById(defaultCharacterIdStr)!;
+        var character = roster.GetCharacterById(strCharId, logErrorOnFail: false) ?? roster.GetCharacterById(defaultCharacterIdStr)!;
+        character.LoadResources();
+        return character;
     }
 
     public void SetupPlayer()

@@ -148,7 +148,7 @@ public sealed partial class GlobalController
             var award = SupportAward.FromJson(response);
             return Apply(award, logSteps: false) ? award : null;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             Log.Error("[SUPPORT] Failed to parse response");
             Log.Error(exception.Message);
