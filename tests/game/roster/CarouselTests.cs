@@ -44,10 +44,10 @@ public class CarouselTests
         var game = GameHarness.Boot();
         var cast = CharacterManager.Instance.characterList.Where(c => c.IsAvailableToCarousel()).ToArray();
         var epic = cast.First(c => c.IsEpic());
-        epic.tokenCount = 40;
+        TokensController.instance.AddTokensToCharacterId(epic.id, 40);
         Run.OpenCarouselAtCharacter(epic.id);
         game.StepSeconds(0.5f);
-        Assert.Equal(("???", "40/100¤"), (Carousel.textCharacterName.Text, Carousel.fillBarCounter.Text));
+        Assert.Equal(("???", "40/100Ω"), (Carousel.textCharacterName.Text, Carousel.fillBarCounter.Text));
 
         var secret = cast.First(c => c.IsSecret() && !c.expiringSoon);
         Carousel.HighlightCharacter(secret.id);

@@ -4,7 +4,7 @@ namespace Vembleton.Game;
 public sealed partial class GetGift
 {
     private const string CoinSign = "@";
-    private const string TokenSign = "¤";
+    private const string TokenSign = "'";
     private const int UnitsPerFlyingIcon = 4;
 
     [Required] public TextMesh textGift = null!;

@@ -74,7 +74,7 @@ public sealed partial class CharacterSelectionSwipe
         {
             fillElement.Size = fillElement.Size with { X = fillWidth * fraction };
         }
-        fillBarCounter.Text = $"{tokenCount}/{TokensToUnlock}¤";
+        fillBarCounter.Text = $"{tokenCount}/{TokensToUnlock}Ω";
         fillParent.SetActive(true);
     }
 

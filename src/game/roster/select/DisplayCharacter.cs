@@ -108,7 +108,7 @@ public sealed class DisplayCharacter : Component
     {
         var sharedSpin = characterSelectionSwipe.GetRotation();
         var twirl = Easing.Sine.EaseIn(timerNewlyUnlocked.Tick(Time.Delta));
-        if (twirl > 0)
+        if (!timerNewlyUnlocked.isFinished())
         {
             Transform.LocalRotation = sharedSpin * Rotations.AngleAxis(-720 * twirl, Vector3.UnitY);
         }

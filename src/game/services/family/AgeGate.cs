@@ -53,6 +53,17 @@ public sealed class AgeGate : Component
         StartRoutine(Appear());
     }
 
+    public void Keypad0() => Add("0");
+    public void Keypad1() => Add("1");
+    public void Keypad2() => Add("2");
+    public void Keypad3() => Add("3");
+    public void Keypad4() => Add("4");
+    public void Keypad5() => Add("5");
+    public void Keypad6() => Add("6");
+    public void Keypad7() => Add("7");
+    public void Keypad8() => Add("8");
+    public void Keypad9() => Add("9");
+
     public void Add(string character)
     {
         PlayClick();
