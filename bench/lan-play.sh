@@ -98,7 +98,7 @@ sleep 1
 pid[avahi]=$!
 
 # A returning player: past the age gate and, owning a second character, past the tutorial.
-echo '{"verif_age": 30, "chState004": 1}' >"$work/host/preferences.json"
+echo '{"verif_age": 30, "chState019": 1, "chState004": 1}' >"$work/host/preferences.json"
 start host --profile tv-host --size 960x540 --seed 1
 await 1 "Stage StartOfGame"
 avahi-browse -rpt _vembleton._tcp | grep '^=.*;vembleton;.*10.77.0.2' || fail "avahi-browse does not see the host"
