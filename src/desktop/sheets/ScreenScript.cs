@@ -106,6 +106,9 @@ internal sealed class ScreenScript(string file)
             case ["coins", var amount]:
                 GlobalController.instance.AddCoins((int)Number(amount));
                 break;
+            case ["store", var stored, var number]:
+                Datastore.SetInt(stored, (int)Number(number));
+                break;
             case ["unlock", var id]:
                 GlobalController.instance.UnlockCharacter(id);
                 break;

@@ -9,6 +9,8 @@ public sealed partial class DailyLeaderboardController
 
     private List<string>? todaysLeaderboardNames;
 
+    public static IEnumerable<string> AdjectiveKeys => Enumerable.Range(1, AdjectiveCount).Select(number => $"DAILY ADJ {number}");
+
     private static List<Character> NameSources => CharacterManager.Instance.GetListOfCharactersForDailyLevel();
 
     /// <summary>A name for a row that has none, the same all day on every device that speaks this language.</summary>
@@ -29,8 +31,7 @@ public sealed partial class DailyLeaderboardController
     public List<string> GenerateDailyLeaderboardNames()
     {
         var names =
-            from number in Enumerable.Range(1, AdjectiveCount)
-            let adjective = Localisation.Get($"DAILY ADJ {number}")
+            from adjective in AdjectiveKeys.Select(Localisation.Get)
             from character in NameSources
             select $"{adjective} {character.GetCharacterName()}";
         return [.. ShuffledForToday(names).Take(NameCount)];
