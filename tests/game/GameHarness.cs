@@ -11,6 +11,14 @@ public sealed class GameHarness : EngineHarness
         return new GameHarness();
     }
 
+    /// <summary>Boots as a player who owns a second character, and so is past the tutorial.</summary>
+    public static GameHarness BootReturning(string yaml = "")
+    {
+        Preferences.SetInt("chState019", 1);
+        Preferences.SetInt("chState004", 1);
+        return Boot(yaml);
+    }
+
     /// <summary>Boots to the title. Set the profile, settings, data folder and preferences first.</summary>
     public static GameHarness Boot(string yaml = "")
     {

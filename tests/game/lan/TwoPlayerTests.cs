@@ -9,8 +9,7 @@ public class TwoPlayerTests
     [Fact]
     public void OneKeyboardOrScreenDrivesTwoPlayersWhoPushAndGetAResult() => Isolated.Run(() =>
     {
-        Preferences.SetInt("chState004", 1);
-        var game = GameHarness.Boot();
+        var game = GameHarness.BootReturning();
         Run.ButtonStartMultiplayer();
         AwaitTwoPlayers(game);
 

@@ -24,8 +24,7 @@ public sealed class WirePeer : IDisposable
     public static GameHarness BootHost()
     {
         Application.Profile = DeviceProfile.Find("tv-host")!;
-        Preferences.SetInt("chState004", 1); // A second character makes a returning player, past the tutorial.
-        var game = GameHarness.Boot();
+        var game = GameHarness.BootReturning();
         var listener = Scenes.Find<VembleUdpListener>()!;
         listener.Enabled = false;
         listener.connectToPort = 0;
