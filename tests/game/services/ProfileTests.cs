@@ -10,10 +10,11 @@ public class ProfileTests
     {
         using TempFolder cloud = new(), first = new(), second = new();
         var firstOwn = Play(first.Path, cloud.Path, winning: 0);
-        var both = Play(second.Path, cloud.Path, winning: 1);
-        Assert.Equal(3, both.Split(' ').Length);
+        var both = Play(second.Path, cloud.Path, winning: 4);
+        Assert.Equal(9, both.Split(' ').Length);
         Assert.Subset(both.Split(' ').ToHashSet(), firstOwn.Split(' ').ToHashSet());
         Assert.Equal(both, Play(first.Path, cloud.Path, winning: 0));
+        Assert.Contains("hobbyist", File.ReadAllText(Path.Combine(first.Path, "player-profile.json")));
     }
 
     [Fact]
@@ -63,13 +64,13 @@ public class ProfileTests
         Assert.Equal("Maud", SystemServices.Games.UserName);
     }
 
-    /// <summary>One sitting in which a prize is won; answers the characters owned at its end.</summary>
+    /// <summary>One sitting in which four prizes are won, from an index on; answers the characters owned at its end.</summary>
     private static string Play(string dataFolder, string cloudFolder, int winning) => Isolated.Run(() =>
     {
         Application.DataFolder = dataFolder;
         Application.Settings.CloudFolder = cloudFolder;
         var game = GameHarness.Boot();
-        Own([Prizes[winning]]);
+        Own(Prizes.Skip(winning).Take(4));
         if (!GooglePlayGameServices.IsLoggedIn())
         {
             SignIn(game);

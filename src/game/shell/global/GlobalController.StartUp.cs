@@ -21,17 +21,19 @@ public sealed partial class GlobalController
         Metrics.Firebase_ApplyRemoteConfig();
         AppTracking.Init();
         ApplyDevelopmentSettings();
-        saveController.Init();
         LeaderboardManager.instance.Initialise();
         ApplyDeviceFacts();
         StartRoutine(SafeSetupFirstAdDelay());
 
         LoadProgress();
+        // The cloud's progress comes second, or the save would fail its own checksum.
+        saveController.Init();
         VerifyCharacters();
         LoadCurrentCharacter();
         ApplyForcedUnlocks();
         ResetBannerPacing();
         GrantStartingCharacters();
+        LeaderboardManager.instance.CheckAchievements();
         saveController.CleanupOldBackups();
 
         LogStartUpReport();
