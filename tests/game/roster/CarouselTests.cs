@@ -78,5 +78,9 @@ public class CarouselTests
         Assert.True(Carousel.IsRunning && Carousel.Transform.Position.Y < 0);
         game.StepSeconds(1);
         Assert.True(!Carousel.IsRunning && Run.startOfGame.IsRunning);
+
+        game.Tap(Key.Up);
+        game.StepSeconds(1);
+        Assert.True(Carousel.buttonSelect.IsRunning);
     });
 }

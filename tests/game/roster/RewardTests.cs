@@ -14,9 +14,13 @@ public class RewardTests
         {
             Application.DataFolder = path;
             var game = GameHarness.Boot();
+            game.Tap(Key.Space);
+            Run.playerController.Kill(DeathTypes.Water);
+            game.StepSeconds(3);
             Run.ButtonGift();
             game.StepSeconds(1);
             game.Tap(Key.Space);
+            game.Tap(Key.Escape);
             game.UntilShown(Run.getGift.buttonDone);
             Assert.InRange(Global.Coins, 100, 120);
             Assert.Equal(3, Math.Ceiling(FreeGiftTimer.GetTimeToNextSpin().TotalMinutes));
@@ -25,13 +29,16 @@ public class RewardTests
             Run.ButtonPrize();
             game.Step(2);
             game.Tap(Key.Space);
+            game.Tap(Key.Escape);
             game.UntilShown(Run.prizeMachine.PlayButtonPre);
+            Assert.False(Application.IsQuitRequested);
             var won = Run.prizeMachine.unlockedCharacter!;
             Assert.True(won.unlocked && Run.prizeMachine.newCharacter);
             Assert.True(Run.prizeMachine.PrizeButtonPost.invalid);
             game.ClickOn(Run.prizeMachine.CloseButton);
 
-            Run.endOfGame.Owner.SetActive(false);
+            Run.ButtonPlayAgain();
+            game.StepSeconds(4);
             Run.OpenCarouselAtCharacter(won.id);
             game.StepSeconds(1);
             Assert.Equal(won.GetCharacterName(), Run.characterSelectionUI.textCharacterName.Text);

@@ -73,6 +73,8 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         StartRoutine(Reveal(useSlideVelocity));
     }
 
+    public void Raise() => ShowCharacterSelect(useSlideVelocity: false);
+
     public void CharacterSelectClosed()
     {
         StopAllRoutines();
@@ -130,9 +132,20 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         isDragging = false;
         if (DetermineVelocity(dragStart, dragLast, dragStartTime) > FlickSpeed && Pull > FlickDistance)
         {
-            ShowCharacterSelect(useSlideVelocity: false);
+            Raise();
         }
         return true;
+    }
+
+    /// <summary>Keys and pads have no touch surface to pull on, so Up does it for them.</summary>
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value)
+    {
+        var pulls = action == ControllerActionType.Up && value == 0 && !IsSelectOpen && GameController.instance.startOfGame.IsRunning;
+        if (pulls)
+        {
+            Raise();
+        }
+        return pulls;
     }
 
     protected override void OnEnabled()
@@ -153,6 +166,8 @@ public sealed class SlideUpCharacterSelect : InputReceiver
 
     protected override void OnFirstFrame()
     {
+        // The title's button has the focus, and would otherwise keep Up to itself.
+        GameController.instance.startOfGame.buttonPlay.passthroughUncapturedControllerInput |= VembleDeviceInfo.IsAppleTV();
         if (GlobalController.instance.unlockPopupCharacterIds.Count > 0 || GameController.instance.popUpCharacterUnlock.Owner.ActiveSelf)
         {
             revealTween.Enabled = false;
@@ -196,7 +211,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
     {
         if (message == RemoteCharacterSelectMessage)
         {
-            ShowCharacterSelect(useSlideVelocity: false);
+            Raise();
         }
     }
 

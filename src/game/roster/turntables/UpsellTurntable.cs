@@ -17,7 +17,7 @@ public abstract class UpsellTurntable : Component
         if (shown is not null)
         {
             character = shown;
-            charHeight = Dress(shown, GameController.instance.uiMeshFormatter);
+            charHeight = Dress(shown, GameController.instance.OrNull()?.uiMeshFormatter ?? Scenes.Find<UICharacterMeshFactory>()!);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class HouseAd : Component, IHouseAdScreen
     public float seconds = 6;
 
     [Required] public SceneObject overlay = null!;
+
+    /// <summary>Where the character is filmed.</summary>
+    [Required] public SceneObject set = null!;
     [Required] public UiRawImage picture = null!;
     [Required] public Camera lens = null!;
     [Required] public SpriteRenderer backdrop = null!;
@@ -29,6 +32,7 @@ public sealed class HouseAd : Component, IHouseAdScreen
         onClosed = closed;
         picture.Texture = lens.Target ??= new RenderTarget(825, 660) { Smooth = true };
         overlay.SetActive(true);
+        set.SetActive(true);
         var stars = Candidates().ToArray();
         var unwon = Array.FindAll(stars, star => !star.unlocked);
         Cast(unwon.Length > 0 ? unwon : stars);
@@ -40,6 +44,7 @@ public sealed class HouseAd : Component, IHouseAdScreen
     {
         StopAllRoutines();
         overlay.SetActive(false);
+        set.SetActive(false);
         var closed = onClosed;
         onClosed = null;
         closed?.Invoke();
