@@ -58,7 +58,7 @@ public sealed class DailyRulesTests
         Board.SetDirtyScore(298);
         MenuController.showUI(DailyGroups.Progress);
         game.WaitFor<DailyLevelScreen>(screen => screen.playButton);
-        Assert.Equal((100, "3. You 298"), (RowsShown().Length, RowsShown()[2]));
+        Assert.Equal((100, "3. YOU 298"), (RowsShown().Length, RowsShown()[2]));
         Assert.Equal(2, Board.GetNamesForInWorldScores(298)!.Count);
         Assert.Null(Board.GetNamesForInWorldScores(250));
 
@@ -69,7 +69,7 @@ public sealed class DailyRulesTests
         DailyLeaderboardData.SortLeaderboardAndUpdateRank(crowd);
         Scenes.Find<DailyLevelLeaderboardReward>()!.ProcessDailyLeaderboardResults(crowd);
         game.WaitFor<DailyLevelLeaderboardReward>(screen => screen.giftButton);
-        Assert.Equal("151. You 250", RowsShown()[^1]);
+        Assert.Equal("151. YOU 250", RowsShown()[^1]);
         Assert.Equal(25, DailyLevelManager.instance.GetDailyReward().cash);
     });
 

@@ -16,6 +16,7 @@ public sealed class DailyCharacterRenderer : SingletonMono<DailyCharacterRendere
     {
         GameController.instance.uiMeshFormatter.PrepareUICharacterMesh(meshTarget, id);
         Frame(meshTarget.Require<MeshRenderer>().Mesh?.Bounds ?? default);
+        meshTarget.Transform.LocalRotation = Quaternion.Identity;
         image.Texture = cameraComponent.Target ??= new RenderTarget(ViewSize, ViewSize) { Smooth = true };
         shownIn = image;
         SetFilming(true);

@@ -16,7 +16,7 @@ public sealed class DailyLevelCharacterIndicator : Component
             return;
         }
         spriteRenderer.Sprite = DailyAvatarController.instance.GetTodaysAvatarIcon();
-        spriteRenderer.Scale = new Vector3(size / spriteRenderer.Sprite.Size.X);
+        spriteRenderer.Scale = new Vector3(size / (spriteRenderer.Sprite.Size.X * Sprite.UnitsPerPixel));
         spriteRenderer.Owner.SetActive(true);
         spriteRenderer.Transform.LocalPosition = new Vector3(-size, -size, 0);
         NotificationServer.instance.addObserver(Owner, Notifications.PlayerDied, Hide);

@@ -35,7 +35,7 @@ public sealed class ArcticPolarBearQuestInfo : ModalReceiver
     {
         base.OnEnabled();
         continueButton.SetControllerInputActive(true);
-        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalPosition = new Vector3(0, 0, Transform.LocalPosition.Z);
         TitleCover.Cover();
         var points = Datastore.GetMangledInt(TrashPointsKey, TrashPointsMangle);
         if (Array.Find(Milestones, milestone => points < milestone.Points) is { Points: > 0 } next)

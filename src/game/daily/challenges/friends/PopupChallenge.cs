@@ -50,7 +50,7 @@ public sealed class PopupChallenge : Component
 
     protected override void OnEnabled()
     {
-        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalPosition = new Vector3(0, 0, Transform.LocalPosition.Z);
         WipeController.instance.HideTitleImmediate();
         challengeAudio.Play();
     }
