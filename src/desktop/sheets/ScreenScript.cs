@@ -109,6 +109,12 @@ internal sealed class ScreenScript(string file)
             case ["store", var stored, var number]:
                 Datastore.SetInt(stored, (int)Number(number));
                 break;
+            case ["played"]:
+                GlobalController.instance.hasPlayedBefore = true;
+                GameController.instance.RestartGame(true, false);
+                Pass(3, inRealTime: false);
+                WaitForTitle();
+                break;
             case ["unlock", var id]:
                 GlobalController.instance.UnlockCharacter(id);
                 break;

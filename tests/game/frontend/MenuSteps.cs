@@ -1,0 +1,60 @@
+namespace Vembleton.Tests;
+
+/// <summary>Works the sprite-drawn screens as a player would, with the mouse or with the keys.</summary>
+public static class MenuSteps
+{
+    public static Button[] FocusedButtons() => Array.FindAll(Scenes.FindAll<Button>(), button => button.IsRunning && button.IsControllerInputActive);
+
+    public static void ClickOn(this GameHarness game, Button button)
+    {
+        var point = GameController.instance.cameraUI.WorldToScreen(button.Transform.Position).AsVector2();
+        Assert.True(button.IsRunning && new Rect(Vector2.Zero, Screen.Size).Contains(point), $"{button} is out of sight");
+        game.Click(point);
+    }
+
+    /// <summary>Follows the links from the one focused button to this one, and presses it.</summary>
+    public static void KeyTo(this GameHarness game, Button button)
+    {
+        foreach (var key in Route(Assert.Single(FocusedButtons()), button))
+        {
+            game.Tap(key);
+        }
+        Assert.Same(button, Assert.Single(FocusedButtons()));
+        game.Tap(Key.Space);
+    }
+
+    /// <summary>Ends a run at once, and waits for the end screen's entrance.</summary>
+    public static EndOfGame FinishRun(this GameHarness game)
+    {
+        var run = GameController.instance;
+        run.StartTheGame();
+        run.playerController.Kill("tooslow");
+        game.StepUntil(() => run.endOfGame.buttonPlay.IsControllerInputActive);
+        game.StepSeconds(1);
+        return run.endOfGame;
+    }
+
+    public static void AwaitNextRun(this GameHarness game, GameController last)
+    {
+        game.StepUntil(() => GameController.instance.Exists() && GameController.instance != last);
+        game.StepSeconds(2);
+    }
+
+    private static Key[] Route(Button start, Button goal)
+    {
+        var routes = new Dictionary<Button, Key[]> { [start] = [] };
+        var open = new Queue<Button>([start]);
+        while (open.TryDequeue(out var at))
+        {
+            (Key, Button?)[] links = [(Key.Up, at.controllerUp), (Key.Down, at.controllerDown), (Key.Left, at.controllerLeft), (Key.Right, at.controllerRight)];
+            foreach (var (key, next) in links)
+            {
+                if (next is { IsRunning: true } && routes.TryAdd(next, [.. routes[at], key]))
+                {
+                    open.Enqueue(next);
+                }
+            }
+        }
+        return routes.GetValueOrDefault(goal) ?? throw new InvalidOperationException($"No keys lead from {start} to {goal}");
+    }
+}
