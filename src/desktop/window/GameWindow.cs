@@ -65,6 +65,15 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>A window that fills the display stays as it is.</summary>
+    public void Resize(int width, int height)
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            Raylib.SetWindowSize(width, height);
+        }
+    }
+
     /// <summary>Smooth edges must be asked for before there is a driver to ask, so this goes by whether Linux has a graphics card.</summary>
     private static bool IsSoftwareRenderer => OperatingSystem.IsLinux()
         && (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"

@@ -32,6 +32,11 @@ internal sealed class WindowLoop(GameWindow window)
         Screen.Resize(window.Size.Width, window.Size.Height);
         Engine.SetPaused(PausesWhenAway && IsAway());
         Engine.Update(elapsedSeconds);
+        if (Screen.RequestedSize is var (width, height))
+        {
+            Screen.RequestedSize = null;
+            window.Resize(width, height);
+        }
         window.KeepsShape = Screen.LockedOrientation is not null;
         window.ShowsBusy = Application.IsBusy;
         if (!window.IsMinimised)
