@@ -34,6 +34,11 @@ public class CarouselTests
         game.StepSeconds(0.5f);
         Assert.True(nextSign.ContainsCharacter(Centred.id));
 
+        game.Tap(Key.Up);
+        game.Tap(Key.Left);
+        game.StepSeconds(0.5f);
+        Assert.Equal(Character.StartingId, Centred.id);
+
         game.Tap(Key.Escape);
         Assert.False(Carousel.IsRunning || Application.IsQuitRequested);
     });

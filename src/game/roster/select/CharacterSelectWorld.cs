@@ -10,6 +10,7 @@ public sealed class CharacterSelectWorld : InputReceiver
     private const float MinControllerScrollSpeed = 20;
     private const float MaxControllerScrollSpeed = 40;
     private const float ControllerScrollAcceleration = 3;
+    private const float ShortestStep = 0.55f * panelWidth;
     private const float TapDistance = 1;
     private const float RemoteDragScale = -15;
 
@@ -27,6 +28,7 @@ public sealed class CharacterSelectWorld : InputReceiver
     private Vector2 dragInitialPlanePosition;
     private float controllerScroll;
     private float controllerScrollSpeed;
+    private float stepStart;
     private bool passingEvents;
 
     public int NumWorlds => worldOptions.Count;
@@ -121,8 +123,14 @@ public sealed class CharacterSelectWorld : InputReceiver
         {
             return false;
         }
-        controllerScroll = value == 0 ? 0 : type == ControllerActionType.Right ? -1 : 1;
-        controllerScrollSpeed = MathF.Abs(controllerScroll) * MinControllerScrollSpeed;
+        if (value == 0)
+        {
+            FinishStep();
+            return true;
+        }
+        controllerScroll = type == ControllerActionType.Right ? -1 : 1;
+        controllerScrollSpeed = MinControllerScrollSpeed;
+        stepStart = panelWidth * MathF.Round(scroll.xscroll / panelWidth);
         scroll.xscroll += controllerScroll * panelWidth / 4;
         return true;
     }
@@ -158,6 +166,16 @@ public sealed class CharacterSelectWorld : InputReceiver
 
     private static Vector2 DragPoint(Vector2 position) =>
         OnTelevision ? position : GameController.instance.cameraUI.ScreenPointToRay(position).Origin.AsVector2();
+
+    /// <summary>A key tapped too briefly to carry the strip halfway still counts as a step.</summary>
+    private void FinishStep()
+    {
+        if (controllerScroll != 0 && MathF.Abs(scroll.xscroll - stepStart) < ShortestStep)
+        {
+            scroll.xscroll = stepStart + controllerScroll * ShortestStep;
+        }
+        controllerScroll = controllerScrollSpeed = 0;
+    }
 
     private void PlaceStrip() => dragTarget.LocalPosition = new Vector3(scroll.xscroll, 0, 0);
 
