@@ -132,6 +132,7 @@ pictures 4-result
 echo "Played a run as $(grep -o '"mp[01]": *"[0-9]*"' "$work/host/preferences.json" | tr '\n' ' ')"
 
 kill -9 "${pid[two]}"
+wait "${pid[two]}" 2>/dev/null || true
 await 1 "remote has left"
 start two --scene VembleRemote --size 405x720
 await 3 "remote has joined"

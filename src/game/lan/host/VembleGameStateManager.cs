@@ -47,7 +47,7 @@ public sealed class VembleGameStateManager : Component
         var stageChanged = stage != gameState.GameStage;
         var infoDue = stageChanged || (game is not null && players != gameState.NumPlayers);
         (gameState.GameStage, gameState.NumPlayers) = (stage, players);
-        if (stageChanged)
+        if (infoDue)
         {
             Log.Info($"[LAN] Stage {stage}, players {players}");
         }

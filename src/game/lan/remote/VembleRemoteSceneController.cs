@@ -147,6 +147,7 @@ public sealed partial class VembleRemoteSceneController : Component
         }
         shownInfoPopup = true;
         DataKeys.SuccessfullyConnectedAppleTv = true;
+        Datastore.Save();
         SetPlayerNumber();
     }
 
