@@ -80,9 +80,11 @@ public sealed class CompanionServiceTests : IDisposable
             Envelope(Registration(name: new string('x', CompanionService.LargestBody))),
         ];
         string[] posts = ["/daily/register/v2", "/daily/write/v2", "/subscribe/post"];
-        string[] reads = ["/daily/x/1", "/daily/20523/0", "/daily/99999999999/1", "/Prod/redeem", "/vemblesupport/fetch_tickets.php", "/service.db", .. posts];
+        string[] reads =
+            ["/daily/x/1", "/daily/20523/0", "/daily/99999999999/1", "/Prod/redeem", "/vemblesupport/fetch_tickets.php", "/service.db", .. posts];
 
-        foreach (var (path, body) in posts.SelectMany(path => bodies.Select(body => (path, (string?)body))).Concat(reads.Select(path => (path, (string?)null))))
+        foreach (var (path, body) in posts.SelectMany(path => bodies.Select(body => (path, (string?)body)))
+            .Concat(reads.Select(path => (path, (string?)null))))
         {
             var status = (int)(await client.Send(path, body is null ? null : new StringContent(body))).Status;
             Assert.True(status is >= 400 and < 500, $"{status} for {path} {body}");
@@ -103,9 +105,11 @@ public sealed class CompanionServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.Gone, (await client.Send("/Prod/redeem?code=Tea+%26+Cake")).Status);
         Assert.Equal(HttpStatusCode.NotFound, (await client.Send("/Prod/redeem?code=coffee")).Status);
 
-        Edit("ticket-awards.json", """{ "A": { "coins": 5, "tokens": { "305": 1 } }, "B": { "coins": 7, "unlock": ["004"], "tokens": { "305": 2 } } }""");
+        Edit("ticket-awards.json",
+            """{ "A": { "coins": 5, "tokens": { "305": 1 } }, "B": { "coins": 7, "unlock": ["004"], "tokens": { "305": 2 } } }""");
         Assert.Equal("FAIL", (await client.Send("/vemblesupport/fetch_tickets.php?guids=C")).Body);
-        Assert.Equal("""{"coins":"12","unlock":["004"],"tokens":{"305":"3"}}""", (await client.Send("/vemblesupport/fetch_tickets.php?guids=A,B,A")).Body);
+        Assert.Equal("""{"coins":"12","unlock":["004"],"tokens":{"305":"3"}}""",
+            (await client.Send("/vemblesupport/fetch_tickets.php?guids=A,B,A")).Body);
 
         Edit("daily.json", "{ oops");
         var (status, body) = await client.Send(TodaysBoard);

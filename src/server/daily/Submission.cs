@@ -23,7 +23,8 @@ internal sealed record Submission(int Score, string Avatar, string Name, int? Pa
             using var payload = JsonDocument.Parse(Open(envelope.RootElement, salt));
             return From(payload.RootElement);
         }
-        catch (Exception flaw) when (flaw is JsonException or FormatException or OverflowException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception flaw)
+            when (flaw is JsonException or FormatException or OverflowException or InvalidOperationException or KeyNotFoundException)
         {
             throw Refuse.Because("Not a well-formed submission");
         }

@@ -17,7 +17,8 @@ public sealed class DailyRulesTests
         var rows = DailyLeaderboardData.ParseBoard("13,27,50,Blue,12,5,50,Red,14,x,40,,oops,1,oops,Odd,15,1,99").ToList();
         DailyLeaderboardData.SortLeaderboardAndUpdateRank(rows);
 
-        Assert.Equal(["1 12 005 50", "1 13 027 50", "2 14 000 40", "3 0 001 0"], rows.Select(row => $"{row.Rank} {row.PlayerId} {row.AvatarId} {row.Score}"));
+        Assert.Equal(["1 12 005 50", "1 13 027 50", "2 14 000 40", "3 0 001 0"],
+            rows.Select(row => $"{row.Rank} {row.PlayerId} {row.AvatarId} {row.Score}"));
     }
 
     [Fact]
@@ -25,8 +26,10 @@ public sealed class DailyRulesTests
     {
         var submission = new DailySubmission(12, "019", "A,\\n", 20, 3, 9.5f);
 
-        Assert.Equal("""{"score":"12","avatarID":"019","partitionID":"7","name":"A\\n","a":"20","b":"3","c":"9.5"}""", submission.ToRegisterPayload(7));
-        Assert.Equal("""{"v":1,"jwt":"t","score":"12","avatarID":"019","name":"A\\n","a":"20","b":"3","c":"9.5"}""", submission.ToWritePayload(1, "t"));
+        Assert.Equal("""{"score":"12","avatarID":"019","partitionID":"7","name":"A\\n","a":"20","b":"3","c":"9.5"}""",
+            submission.ToRegisterPayload(7));
+        Assert.Equal("""{"v":1,"jwt":"t","score":"12","avatarID":"019","name":"A\\n","a":"20","b":"3","c":"9.5"}""",
+            submission.ToWritePayload(1, "t"));
         Assert.All(["", "a.b.c", "a.W10.c", "a.eyJyb3ciOiJ4In0.c"], token => Assert.Equal(0, DailySubmission.RowOf(token)));
     }
 
@@ -57,8 +60,18 @@ public sealed class DailyRulesTests
 
         Board.SetDirtyScore(298);
         MenuController.showUI(DailyGroups.Progress);
+        var flying = Scenes.Find<DailyLevelLeaderboardSetup>()!.scrollParent;
+        game.StepUntil(() => flying.ChildCount > 0);
+        for (; flying.ChildCount > 0; game.Step())
+        {
+            Assert.InRange(flying.Children[0].Position.Y, 0, Screen.Height);
+        }
         game.WaitFor<DailyLevelScreen>(screen => screen.playButton);
         Assert.Equal((100, "3. YOU 298"), (RowsShown().Length, RowsShown()[2]));
+        var list = Scenes.Find<ScrollByDirections>()!.Require<UiScrollView>();
+        game.Press(Key.Down);
+        game.StepUntil(() => list.VerticalPosition < 0.5f);
+        game.Release(Key.Down);
         Assert.Equal(2, Board.GetNamesForInWorldScores(298)!.Count);
         Assert.Null(Board.GetNamesForInWorldScores(250));
 
@@ -118,7 +131,8 @@ public sealed class DailyRulesTests
             Assert.True(CharacterManager.Instance.GetCharacterById(full)!.unlocked);
             Assert.Equal(80, TokensController.instance.GetTokenCountForCharacter(partial));
             Assert.Equal(1, DailyQuestsManager.instance.StampCount);
-            Assert.Equal(("019", ""), (DailyQuestsManager.instance.GetPreviousMissionCharacter(1), DailyQuestsManager.instance.GetPreviousMissionCharacter(2)));
+            Assert.Equal(("019", ""),
+                (DailyQuestsManager.instance.GetPreviousMissionCharacter(1), DailyQuestsManager.instance.GetPreviousMissionCharacter(2)));
         });
     }
 
@@ -126,8 +140,7 @@ public sealed class DailyRulesTests
     public void AQuestStartsWithTheFourthGiftCountsHopsAndPaysOnce() => Isolated.Run(() =>
     {
         Application.IsDebugBuild = true;
-        DataKeys.HasPlayedBefore = true;
-        var game = GameHarness.Boot();
+        var game = GameHarness.BootReturning();
         var quests = QuestManager.Instance;
         quests.forceSpecificQuest = true;
         DataKeys.TotalSpinsCount = 2;
@@ -147,6 +160,48 @@ public sealed class DailyRulesTests
         game.Tap(Key.Space);
         game.StepUntil(quests.IsQuestRewardCollected);
         Assert.False(quests.IsQuestRewardAvailableToCollect());
+    });
+
+    [Fact]
+    public void TheHundredthTokenUnlocksItsCharacter() => Isolated.Run(() =>
+    {
+        var game = GameHarness.BootReturning();
+        var epic = CharacterManager.Instance.GetCharactersForTokenRewards()[0];
+        TokensController.instance.AddTokensToCharacterId(epic.id, 90);
+
+        GameController.instance.OpenDailyTokenRewardScreen(new GiftReward { tokens = 30, characterToGiveTokens = epic.id });
+        Assert.Equal((100, false), (epic.tokenCount, epic.unlocked));
+        game.StepUntil(() => epic.unlocked && GameController.instance.characterSelectionUI.Owner.ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void TheSwitchedOffFeaturesWorkWhenOpened() => Isolated.Run(() =>
+    {
+        var game = GameHarness.BootReturning();
+        GameController.instance.OpenChallengesUI();
+        game.StepSeconds(1);
+        game.Tap(Key.Escape);
+        game.StepUntil(() => !UIScene.Instance.ChallengesUI.IsShowing);
+        Assert.False(Application.IsQuitRequested);
+
+        // Standing still loses a friend's race when their time is up.
+        GameController.instance.StartChallenge(new PlayerChallenge(7, "Maud", OpponentTime: 1, OpponentDistance: 12));
+        game.WaitForNextRun();
+        GameController.instance.challengePopup.ButtonBegin();
+        game.Tap(Key.Space);
+        game.Tap(Key.Up);
+        game.StepUntil(() => GameController.instance.playerController.Dead, seconds: 2);
+
+        GameController.instance.RestartGame(true, false);
+        game.WaitForNextRun();
+        var completed = false;
+        NotificationServer.instance.addObserver(new SceneObject("Listener"), Notifications.DailyQuestCompleted, () => completed = true);
+        DailyQuestsManager.instance.StartedTodaysMission();
+        ObjectPooler.instance.Place("DailyLevel-FinishGift", new Vector3(0, 0.375f, 1));
+        game.Tap(Key.Space);
+        game.StepSeconds(0.3f);
+        game.Tap(Key.Up);
+        game.StepUntil(() => completed && GameController.instance.playerController.IsEagling, seconds: 3);
     });
 
     private static string[] Lanes(SpawnStrategy strategy, int count)

@@ -8,8 +8,7 @@ public static class DailySteps
     /// <summary>Boots against the server in the settings, and waits for its time.</summary>
     public static GameHarness BootRegular()
     {
-        DataKeys.HasPlayedBefore = true;
-        var game = GameHarness.Boot();
+        var game = GameHarness.BootReturning();
         foreach (var character in CharacterManager.Instance.characterList.Where(character => character.unlocked))
         {
             character.plays += 10;

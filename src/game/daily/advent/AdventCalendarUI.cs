@@ -1,7 +1,9 @@
+using BrasswickInput;
+
 namespace Vembleton.Game;
 
 /// <summary>The advent calendar's panel.</summary>
-public sealed class AdventCalendarUI : Component
+public sealed class AdventCalendarUI : InputReceiver
 {
     [Required] public SceneObject contents = null!;
     [Required] public UiText taskTitle = null!;
@@ -9,7 +11,11 @@ public sealed class AdventCalendarUI : Component
     [Required] public SceneObject buttonPlay = null!;
     [Required] public SceneObject buttonShare = null!;
 
-    public void Show() => contents.SetActive(true);
+    public void Show()
+    {
+        contents.SetActive(true);
+        InputManager.SetSelectedGameObject(buttonPlay);
+    }
 
     public void Hide() => contents.SetActive(false);
 
@@ -33,8 +39,20 @@ public sealed class AdventCalendarUI : Component
         taskDescription.Text = AdventCalendarController.GetTaskDescription(AdventCalendarController.GetCurrentDayIndex());
     }
 
+    public override bool OnDragStart(int dragId, Vector2 position) => contents.ActiveSelf;
+
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value) => contents.ActiveSelf;
+
+    public override bool OnBack(bool exit)
+    {
+        var wasShown = contents.ActiveSelf;
+        Hide();
+        return wasShown;
+    }
+
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         buttonPlay.SetActive(true);
         buttonShare.SetActive(false);
         SetupTask();

@@ -1,7 +1,8 @@
 namespace Vembleton.Game;
 
 /// <summary>Scare a number of field birds.</summary>
-public sealed class ChallengeMissionBirds(Dictionary<string, string> texts, string[] characters, int requiredBirds) : ChallengeMission(texts, characters)
+public sealed class ChallengeMissionBirds(Dictionary<string, string> texts, string[] characters, int requiredBirds)
+    : ChallengeMission(texts, characters)
 {
     private int birds;
 

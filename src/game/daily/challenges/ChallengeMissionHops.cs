@@ -1,7 +1,8 @@
 namespace Vembleton.Game;
 
 /// <summary>Hop a number of times.</summary>
-public sealed class ChallengeMissionHops(Dictionary<string, string> texts, string[] characters, int requiredHops) : ChallengeMission(texts, characters)
+public sealed class ChallengeMissionHops(Dictionary<string, string> texts, string[] characters, int requiredHops)
+    : ChallengeMission(texts, characters)
 {
     private int hops;
 

@@ -7,10 +7,10 @@ public static class ChallengesController
     [
         new ChallengeMissionHops(English("Hop 100 times"), [], 100),
         new ChallengeMissionBirds(English("Scare 20 birds"), [], 20),
-        new ChallengeMissionScore(English($"Score 20 with {Localisation.Get("218")}"), ["218"], 20, redivazEdadu: false),
+        new ChallengeMissionScore(English("Score 20 with Lofty"), ["218"], 20, redivazEdadu: false),
         new ChallengeMissionPickups(
             English("Eat 20 bowls of dog food playing any dog"), ["003", "041", "036", "014", "015", "220"], "DogFoodBowl", 20),
-        new ChallengeMissionPickups(English($"Play {Localisation.Get("094")} and eat 10 burgers"), ["094"], "quenby-burger", 10),
+        new ChallengeMissionPickups(English("Play Chef Quenby and eat 10 burgers"), ["094"], "quenby-burger", 10),
     ];
 
     public static bool HasMetRequirementsToPlay() => false;

@@ -1,7 +1,9 @@
+using BrasswickInput;
+
 namespace Vembleton.Game;
 
 /// <summary>The panel that lists the challenge missions.</summary>
-public sealed class ChallengesUI : Component
+public sealed class ChallengesUI : InputReceiver
 {
     [Required] public SceneObject uiRoot = null!;
     [Required] public SlideRectTransform transition = null!;
@@ -27,8 +29,15 @@ public sealed class ChallengesUI : Component
 
     public void ButtonClose() => Hide();
 
+    public override bool OnBack(bool exit)
+    {
+        Hide();
+        return IsShowing;
+    }
+
     protected override void OnEnabled()
     {
+        base.OnEnabled();
         if (IsShowing)
         {
             ListMissions();

@@ -8,7 +8,8 @@ public sealed class DailyLeaderboardData(int playerId, string avatarId, int scor
     public const int Unranked = 100;
 
     /// <summary>Awkward names, for trying the layout with the authoring tools.</summary>
-    private static readonly string[] TestNames = ["Jo", "Wilhelmina Wobblethwaite-Womersley", "Åsa Ørn", "Иван Прыгун", "跳ねる鳥", "قفزة", "WWWWWWWWWWWW"];
+    private static readonly string[] TestNames =
+        ["Jo", "Wilhelmina Wobblethwaite-Womersley", "Åsa Ørn", "Иван Прыгун", "跳ねる鳥", "قفزة", "WWWWWWWWWWWW"];
     private static int testNamesUsed;
 
     private string avatarId = ReadNumber(avatarId).ToString("D3", CultureInfo.InvariantCulture);

@@ -65,7 +65,8 @@ public sealed class DailyLevelManager : PersistentSingleton<DailyLevelManager>
         DailyGameModeController.InitialiseRandomWithDailySeed(0);
         if (!IsPlayingDailyLevel)
         {
-            Log.Error("[DAILY LEVEL] ERROR! Attempted to retrieve a daily level spawn strategy when not in the mode! Returning the first one by default");
+            Log.Error(
+                "[DAILY LEVEL] ERROR! Attempted to retrieve a daily level spawn strategy when not in the mode! Returning the first one by default");
             return spawnStrategies[0];
         }
         return FindSpecialEventStrategy() ?? spawnStrategies.PickRandom()!;

@@ -13,5 +13,6 @@ public static class LocalDay
         Datastore.Save();
     }
 
-    public static DateTime? Stored(string key) => DateTime.TryParse(Datastore.GetString(key), CultureInfo.InvariantCulture, out var date) ? date : null;
+    public static DateTime? Stored(string key) =>
+        DateTime.TryParse(Datastore.GetString(key), CultureInfo.InvariantCulture, out var date) ? date : null;
 }

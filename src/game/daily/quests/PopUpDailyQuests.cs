@@ -11,6 +11,7 @@ public sealed class PopUpDailyQuests : ModalReceiver
     [Required] public TextMesh goalText = null!;
     [Required] public TextMesh progressText = null!;
     [Required] public Button collectPrizeButton = null!;
+    [Required] public Button closeButton = null!;
 
     /// <summary>The bar's widths, in steps of <see cref="fillBarStep"/> units.</summary>
     public int fillBarMin = 7;
@@ -70,6 +71,7 @@ public sealed class PopUpDailyQuests : ModalReceiver
             TitleCover.Cover();
         }
         UpdateQuestProgress(Quests.CurrentQuest.GetProgress01());
+        (Quests.IsQuestRewardAvailableToCollect() ? collectPrizeButton : closeButton).TakeFocusWithin(Transform);
     }
 
     protected override void OnFrame() => Grow(1 - Easing.EaseIn(timerShow.Tick(Time.Delta), EasingType.Cubic));

@@ -37,7 +37,8 @@ public sealed class DailyLevelStartOfDayDisplay : DailyPanel
         StopAllRoutines();
     }
 
-    public void SetupCurrentCharacter(string characterId) => DailyCharacterRenderer.instance.CaptureCharacterView(todaysCharacterDisplay, characterId);
+    public void SetupCurrentCharacter(string characterId) =>
+        DailyCharacterRenderer.instance.CaptureCharacterView(todaysCharacterDisplay, characterId);
 
     public void SetupTextElements(string characterId)
     {

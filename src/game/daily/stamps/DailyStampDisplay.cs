@@ -35,7 +35,8 @@ public sealed class DailyStampDisplay : Component
         isMarkedComplete = false;
 
         // A portrait, because there is one turning view and the card has six places.
-        characterDisplayImage.Texture = DailyAvatarController.instance.GetIconForCharacter(characterId is "" ? Character.StartingId : characterId).Texture;
+        characterDisplayImage.Texture =
+            DailyAvatarController.instance.GetIconForCharacter(characterId is "" ? Character.StartingId : characterId).Texture;
         characterDisplayImage.Color = tint;
         overlayIcon.Sprite = overlay;
         overlayIcon.Enabled = overlay is not null;

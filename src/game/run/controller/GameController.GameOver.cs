@@ -74,6 +74,9 @@ public sealed partial class GameController
     private void DailyLevelGameOverProcess()
     {
         DailyLevelManager.instance.FinishedRunOfTodaysLevel(score);
+
+        // No end-of-run screen follows to ask for it, and the run's coins must not wait for the next classic run.
+        Global.RequestSave();
         AnimationHelper.playAfterDelay(this, DailyScreenDelay, OpenDailyLevelScreen);
     }
 

@@ -3,14 +3,7 @@ namespace Vembleton.Game;
 // Button handlers: the character selector, the daily screens and playing again.
 public sealed partial class GameController
 {
-    private const string DailyQuestGroup = "Daily Quest Screen";
-    private const string DailyProgressGroup = "Daily Level Progress";
-    private const string DailyResultGroup = "Daily Result Screen";
     private const string DailyTokenPanelGroup = "Daily Token Gift Panel";
-    private const string DailyInfoGroup = "Daily Level Info Overlay";
-    private const string DailyStartOfDayGroup = "Daily Level Start Of Day";
-    private const string DailyTokenGiftGroup = "DailyLevel Token Gift Screen";
-    private const string DailyOverlayGroup = "Daily Level Ingame Overlay";
 
     public void EnableCharacterSelectLighting() => UseMenuLighting();
 
@@ -41,7 +34,7 @@ public sealed partial class GameController
     public void OpenCarouselAtTokenCharacterUnlock(string id)
     {
         Global.UnlockCharacter(id, 0, true);
-        MenuController.hideUI(DailyTokenGiftGroup);
+        MenuController.hideUI(DailyGroups.TokenGift);
         OpenCarouselAt(id, celebrate: true);
     }
 
@@ -85,26 +78,26 @@ public sealed partial class GameController
 
     public void OpenDailyLevelScreen() => OpenDailyScreen(DailyLevelManager.instance.GetDailyLevelUIPanelToOpenInto());
 
-    public void OpenDailyQuestScreen() => OpenDailyScreen(DailyQuestGroup);
+    public void OpenDailyQuestScreen() => OpenDailyScreen(DailyGroups.Quest);
 
     public void OpenDailyScreen(string group)
     {
-        isViewingDailyResult = group is DailyResultGroup or DailyTokenPanelGroup;
+        isViewingDailyResult = group is DailyGroups.Result or DailyTokenPanelGroup;
         isGameActive = false;
         Hide(startOfGame, endOfGame, coinCounter, textScore, textHighScore);
         WipeController.instance.HideTitleImmediate();
         MenuController.instance.showGroup(group);
     }
 
-    public void CloseDailyQuestScreen() => CloseDailyScreen(DailyQuestGroup);
+    public void CloseDailyQuestScreen() => CloseDailyScreen(DailyGroups.Quest);
 
-    public void CloseDailyLevelScreen() => CloseDailyScreen(DailyProgressGroup);
+    public void CloseDailyLevelScreen() => CloseDailyScreen(DailyGroups.Progress);
 
-    public void CloseDailyRewardScreen() => CloseDailyScreen(DailyResultGroup);
+    public void CloseDailyRewardScreen() => CloseDailyScreen(DailyGroups.Result);
 
-    public void CloseDailyInfoScreen() => CloseDailyScreen(DailyInfoGroup);
+    public void CloseDailyInfoScreen() => CloseDailyScreen(DailyGroups.Info);
 
-    public void CloseDailyStartOfDayScreen() => CloseDailyScreen(DailyStartOfDayGroup);
+    public void CloseDailyStartOfDayScreen() => CloseDailyScreen(DailyGroups.StartOfDay);
 
     public void CloseDailyScreen(string group)
     {
@@ -128,12 +121,12 @@ public sealed partial class GameController
             reward = TokensController.instance.GetTokenRewardWithCharacter(reward.tokens);
         }
         isViewingDailyResult = true;
-        MenuController.showUI(DailyTokenGiftGroup, reward);
+        MenuController.showUI(DailyGroups.TokenGift, reward);
     }
 
     public void CloseDailyTokenRewardScreen()
     {
-        MenuController.hideUI(DailyTokenGiftGroup);
+        MenuController.hideUI(DailyGroups.TokenGift);
         isViewingDailyResult = false;
         OpenDailyLevelScreen();
     }

@@ -32,7 +32,7 @@ public sealed partial class GameController
     public void ButtonDailyQuestGift()
     {
         WipeController.instance.HideTitleImmediate();
-        MenuController.hideUI(DailyQuestGroup);
+        MenuController.hideUI(DailyGroups.Quest);
         Hide(textScore);
         GiveFreeGift(GiftBoxSource.DailyQuest);
     }
@@ -67,7 +67,7 @@ public sealed partial class GameController
         DisableGiftScreen();
         if (source == GiftBoxSource.MainGameMysteryBoxAd)
         {
-            MenuController.hideUI(DailyTokenGiftGroup);
+            MenuController.hideUI(DailyGroups.TokenGift);
         }
         Show(endOfGame);
         endOfGame.UpdateQuestBanner();
@@ -172,7 +172,7 @@ public sealed partial class GameController
                 getGift.AdvertWatched(currencyEarned);
                 break;
             case AdLocation.DL_EndOfGameMysteryBox:
-                MenuController.hideUI(DailyProgressGroup);
+                MenuController.hideUI(DailyGroups.Progress);
                 GiveFreeGift(GiftBoxSource.DailyLevelMysteryBoxAd);
                 break;
         }

@@ -94,7 +94,7 @@ public sealed partial class GameController : Component
         WipeController.instance.EndWipe();
         newYearUI.SetTimeCount(true);
         (isStartTime, timeTotal, playStartTime) = (true, 0, Time.Now);
-        MenuController.hideUI(DailyOverlayGroup);
+        MenuController.hideUI(DailyGroups.IngameOverlay);
         Global.GameStarted();
         GlobalController.SetExitOnBack(false);
         DoStartGame();

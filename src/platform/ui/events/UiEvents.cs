@@ -16,6 +16,9 @@ public static class UiEvents
 
     public static SceneObject? Selected => selected.OrNull();
 
+    /// <summary>The direction that keys or pads stepped in this frame, or zero.</summary>
+    public static Vector2 Step => Keys.Step;
+
     public static void Select(SceneObject? target)
     {
         if (modal.Exists() && target?.Transform.IsWithin(modal) != true)

@@ -86,5 +86,5 @@ public sealed class DailyLeaderboardRows
         SetScrollable(true);
     }
 
-    private void SetScrollable(bool scrollable) => scroller.Require<UiScrollView>().vertical = scrollable;
+    private void SetScrollable(bool scrollable) => scroller.Require<UiGroup>().BlocksPointer = scrollable;
 }
