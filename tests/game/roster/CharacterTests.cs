@@ -17,9 +17,11 @@ public class CharacterTests
         {
             id = "500",
             unlocked = unlocked,
-            config = { availability = availability, retired = retired, excludeFromDailyLevel = false, carouselGroups = [CarouselGroup.CarouselGroupId.Dogs] },
+            config = { availability = availability, retired = retired, excludeFromDailyLevel = false, carouselGroups = [] },
         };
-        Assert.Equal((collectible, prize, daily), (character.IsCollectibleCharacter(), character.IsAvailableFromPrizeMachine(), character.IsDailyLevelCharacter()));
+        Assert.Equal(
+            (collectible, prize, daily),
+            (character.IsCollectibleCharacter(), character.IsAvailableFromPrizeMachine(), character.IsDailyLevelCharacter()));
     }
 
     [Fact]

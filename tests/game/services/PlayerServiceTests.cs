@@ -42,6 +42,21 @@ public class PlayerServiceTests
     });
 
     [Fact]
+    public void ASupportAwardIsPaidOnce() => Isolated.Run(() =>
+    {
+        using var service = TestService.Start();
+        var game = GameHarness.Boot();
+        var award = $$"""{ "{{Global.CreateSupportTicketId()}}": { "coins": 500, "unlock": ["{{Prizes[0].id}}"] } }""";
+        File.WriteAllText(Path.Combine(Application.DataFolder, "service", "ticket-awards.json"), award);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Global.RestoreFromSupportTicket(null, null);
+            game.Step(10);
+        }
+        Assert.Equal((500, true), (Global.Coins, Prizes[0].unlocked));
+    });
+
+    [Fact]
     public void TheAgeGateWaitsForABelievableAge() => Isolated.Run(() =>
     {
         var game = GameHarness.Start(scene: "GameSceneBoot");

@@ -21,7 +21,8 @@ public sealed class ProfileScreens : Component, IProfileScreens
     {
         var fallback = Localisation.Get("PROFILE DEFAULT NAME");
         Dialogs.Prompt(
-            Localisation.Get("PROFILE SIGN IN"), Localisation.Get("PROFILE SIGN IN TEXT"), fallback, Localisation.Get("OK"), Localisation.Get("CANCEL"),
+            Localisation.Get("PROFILE SIGN IN"), Localisation.Get("PROFILE SIGN IN TEXT"), fallback,
+            Localisation.Get("OK"), Localisation.Get("CANCEL"),
             typed => answer(typed.Trim() is { Length: > 0 } name ? string.Concat(name.EnumerateRunes().Take(LongestName)) : fallback),
             () => answer(null));
     }

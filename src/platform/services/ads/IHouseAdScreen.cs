@@ -5,6 +5,6 @@ public interface IHouseAdScreen
 {
     bool HasSomethingToShow { get; }
 
-    /// <summary>Plays one ad; <paramref name="finished"/> is called only if it runs to its end, and always before <paramref name="closed"/>.</summary>
+    /// <summary>Plays one ad. It is finished only if it runs to its end, and always before it is closed.</summary>
     void Play(bool rewarded, Action finished, Action closed);
 }

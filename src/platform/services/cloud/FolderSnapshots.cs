@@ -12,7 +12,8 @@ public sealed class FolderSnapshots(string folder) : ISnapshotService
     public void Open(string name, Action<Status, Metadata> done) => Run(name, new Metadata(name, default, default), done, path =>
     {
         var played = File.Exists(PlayedPath(path)) ? File.ReadAllText(PlayedPath(path)) : "";
-        return new Metadata(name, File.GetLastWriteTimeUtc(path), TimeSpan.TryParse(played, CultureInfo.InvariantCulture, out var time) ? time : default);
+        var total = TimeSpan.TryParse(played, CultureInfo.InvariantCulture, out var time) ? time : default;
+        return new Metadata(name, File.GetLastWriteTimeUtc(path), total);
     });
 
     public void Read(Metadata snapshot, Action<Status, byte[]> done) =>

@@ -91,9 +91,11 @@ public abstract partial class AnalyticsEmitter
             {
                 ReportError(evt, $"Event '{name}' has invalid parameter name '{parameter.Name}' (regex = '{ValidParameterNameRegex}')");
             }
-            if (parameter.Type is ParameterType.String or ParameterType.Guid && evt.AsString(parameter) is var text && Breaks(ValidStringValueRegex, text))
+            var text = evt.AsString(parameter);
+            if (parameter.Type is ParameterType.String or ParameterType.Guid && Breaks(ValidStringValueRegex, text))
             {
-                ReportError(evt, $"Event '{name}' has invalid string value '{text}' for parameter '{parameter.Name}' (regex = '{ValidStringValueRegex}')");
+                ReportError(
+                    evt, $"Event '{name}' has invalid string value '{text}' for parameter '{parameter.Name}' (regex = '{ValidStringValueRegex}')");
             }
         }
     }
