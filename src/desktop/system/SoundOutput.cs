@@ -24,6 +24,7 @@ internal sealed class SoundOutput : IDisposable
 
     private static unsafe AudioStream? Open()
     {
+        SilenceProbeMessages();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +36,20 @@ internal sealed class SoundOutput : IDisposable
         Raylib.PlayAudioStream(stream);
         Mixer.HasOutput = true;
         return stream;
+    }
+
+    /// <summary>Linux's sound library prints dozens of lines for each card it fails to find; our one warning says it all.</summary>
+    private static unsafe void SilenceProbeMessages()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
