@@ -16,7 +16,7 @@ internal sealed class LaneRig
 
     public LaneRig(int seed = 1)
     {
-        Engine = EngineHarness.Start(Yaml, "Lanes");
+        Engine = GameHarness.Start(Yaml, "Lanes");
         Engine.Step();
         NewWorld(seed);
     }
