@@ -26,6 +26,9 @@ dotnet artifacts/bin/Vembleton.Desktop/release/Vembleton.dll check
 step "Tests"
 dotnet test -c Release --no-build --nologo | tee "$scratch/tests.log"
 
+step "Kills while saving"
+bench/kill-while-saving.sh 3
+
 step "Done"
 sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \1/p' "$scratch/tests.log" |
   awk '{ passed += $1; failed += $2 } END { print passed " passed, " failed " failed" }'

@@ -55,6 +55,9 @@ public sealed partial class GlobalController
         Datastore.Save();
     }
 
+    /// <summary>Tickets are checked only when the support popup opens, so there is nothing to do each day.</summary>
+    public void DailyCheckRestoreSupportTickets() { }
+
     /// <summary>Asks the support service for awards on any open ticket. Success gets the characters and the coins restored.</summary>
     public void RestoreFromSupportTicket(Action<int, int>? onSuccess, Action<string>? onFailure) =>
         StartRoutine(RetrieveSupportTicketFromServer(onSuccess, onFailure));
