@@ -50,6 +50,8 @@ public class PlayerServiceTests
         File.WriteAllText(Path.Combine(Application.DataFolder, "service", "ticket-awards.json"), award);
         for (var visit = 0; visit < 2; visit++)
         {
+            game.Step();
+            Global.CreateSupportTicketId();
             Global.RestoreFromSupportTicket(null, null);
             game.Step(10);
         }
