@@ -26,6 +26,8 @@ internal sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
         Graphics.Device = renderer = new GlRenderer();
+        Device.GraphicsName = IsSoftwareRenderer ? "Software renderer" : "Graphics card";
+        Device.GraphicsKind = Rlgl.GetVersion().ToString();
     }
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();

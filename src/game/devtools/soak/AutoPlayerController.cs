@@ -49,6 +49,12 @@ public sealed class AutoPlayerController : Component
     public IEnumerator<Wait> StartOfGame()
     {
         yield return Wait.Seconds(Rng.Range(0f, 2f));
+
+        // On the title a controller's directions only move the focus.
+        if (Run is { isGameStarted: false } run)
+        {
+            yield return Wait.For(StartRoutine(PressButton(run.startOfGame.buttonPlay, 0.05f, 0.2f)));
+        }
     }
 
     public IEnumerator<Wait> GamePlayInput()
