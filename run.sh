@@ -33,7 +33,7 @@ if [[ ${1:-} == bench ]]; then
 fi
 
 # Sheets and benchmarks show nobody their window, so any display will do.
-if [[ ($project == bench || ${1:-} == sheet) && $OSTYPE == linux* && -z ${DISPLAY:-} ]]; then
+if [[ ($project == bench || ${1:-} == sheet || ${1:-} == shot) && $OSTYPE == linux* && -z ${DISPLAY:-} ]]; then
   need_virtual_display
   exec xvfb-run -a -s '-screen 0 1920x1080x24' dotnet "$program" "$@"
 fi

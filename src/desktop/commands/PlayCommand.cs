@@ -19,6 +19,12 @@ internal static class PlayCommand
         ? link ?? ""
         : throw new BadInputException($"'{link}' is not an option, a command or a link (see --help)");
 
+    private static void OpenHandedLink(string link)
+    {
+        Log.Info("Took a link from another process");
+        Application.OpenLink(link);
+    }
+
     private static int Run(LaunchOptions options)
     {
         using var claim = DataFolderClaim.Take(options.DataFolder);
@@ -30,9 +36,10 @@ internal static class PlayCommand
 
         using var game = new GameProcess(options);
         using var window = new GameWindow(options.Size, options.Fullscreen);
+        window.SetIcon(Content.Require<Sprite>("icon-characters"));
         using var sound = new SoundOutput();
         SystemServices.Desktop = new SystemDesktop();
-        claim.Listen(link => Engine.Post(() => Application.OpenLink(link)));
+        claim.Listen(link => Engine.Post(() => OpenHandedLink(link)));
         game.Run(new WindowLoop(window).Run);
         return ExitCode.Success;
     }

@@ -81,6 +81,22 @@ internal sealed class GameWindow : IDisposable
         && (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true"
             || !(File.Exists("/dev/dri/renderD128") || File.Exists("/dev/nvidiactl") || File.Exists("/dev/dxg")));
 
+    /// <summary>Shows a sprite, enlarged pixel by pixel, in the title bar and task list.</summary>
+    public unsafe void SetIcon(Sprite sprite)
+    {
+        const int zoom = 4;
+        var side = Math.Max(sprite.Tile.Width, sprite.Tile.Height);
+        var square = new Texture(side, side);
+        square.Paste(sprite.Tile, (side - sprite.Tile.Width) / 2, (side - sprite.Tile.Height) / 2);
+
+        var image = Raylib.GenImageColor(side, side, default);
+        square.Pixels.CopyTo(new Span<Color32>(image.Data, square.Pixels.Length));
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageResizeNN(ref image, side * zoom, side * zoom);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
     public void Draw()
     {
         renderer.DrawFrame(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

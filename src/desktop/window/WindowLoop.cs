@@ -14,6 +14,8 @@ internal sealed class WindowLoop(GameWindow window)
 
     public void Run()
     {
+        PacedFrame();
+        Log.Info($"The window is up at {window.Size}");
         while (!Application.IsQuitRequested)
         {
             PacedFrame();

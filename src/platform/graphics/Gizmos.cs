@@ -17,6 +17,9 @@ public static class Gizmos
     /// <summary>This frame's lines, in world space.</summary>
     public static IReadOnlyList<Segment> Lines => drawnInFrame == Time.FrameCount ? Drawn : Array.Empty<Segment>();
 
+    /// <summary>Each component starts drawing afresh, whatever the one before left set.</summary>
+    internal static void ResetPen() => (Color, Matrix) = (Color.White, Matrix4x4.Identity);
+
     public static void DrawLine(Vector3 from, Vector3 to)
     {
         if (drawnInFrame != Time.FrameCount)

@@ -137,7 +137,7 @@ public abstract partial class Component : SceneElement
             case Hook.FixedStep: OnFixedStep(); break;
             case Hook.FirstFrame: OnFirstFrame(); break;
             case Hook.DebugGui: OnDebugGui(); break;
-            case Hook.Gizmos: OnGizmos(); break;
+            case Hook.Gizmos: Gizmos.ResetPen(); OnGizmos(); break;
             case Hook.AppPause: OnAppPause(flag); break;
             case Hook.AppFocus: OnAppFocus(flag); break;
             case Hook.AppQuit: OnAppQuit(); break;

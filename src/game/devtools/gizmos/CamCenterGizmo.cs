@@ -9,7 +9,6 @@ public sealed class CamCenterGizmo : Component
 
     protected override void OnGizmos()
     {
-        var before = Gizmos.Color;
         var ray = cam.ViewportPointToRay(new Vector2(0.5f));
         var distance = -ray.Origin.Y / ray.Direction.Y;
         if (distance > 0 && float.IsFinite(distance))
@@ -23,6 +22,5 @@ public sealed class CamCenterGizmo : Component
         }
         Gizmos.Color = new Color(1, 0, 1);
         Gizmos.DrawWireSphere(Vector3.Zero, Radius);
-        Gizmos.Color = before;
     }
 }

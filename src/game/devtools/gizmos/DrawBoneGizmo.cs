@@ -20,7 +20,6 @@ public sealed class DrawBoneGizmo : Component
 
     protected override void OnGizmos()
     {
-        var before = Gizmos.Color;
         Gizmos.Color = Color.White with { A = 0.25f };
         dirty |= targets.Count == 0;
         foreach (var target in targets)
@@ -32,7 +31,6 @@ public sealed class DrawBoneGizmo : Component
             }
             DrawBone(target);
         }
-        Gizmos.Color = before;
     }
 
     private void Gather(Transform bone)

@@ -23,7 +23,7 @@ public sealed class IceFloeSpawner : PoolableObject
     /// <summary>With <paramref name="isPoopLane"/> every floe is drawn afresh.</summary>
     public void Setup(bool movesRight, float speedMultiplier, bool isPoopLane, bool isLarge)
     {
-        trashEnabled ??= CharacterManager.Instance.GetCharacterById(LitterPickerCharacter) is not { unlocked: true };
+        trashEnabled ??= CharacterManager.Instance.GetCharacterById(LitterPickerCharacter, logErrorOnFail: false) is not { unlocked: true };
         ices = WorldPieceManager.Require(isLarge ? "arctic-ice-floe" : "arctic-ice-chunks");
         this.movesRight = movesRight;
         poopLane = isPoopLane;
