@@ -8,7 +8,7 @@ internal sealed class CallPainter(GpuResources resources, GpuState state)
     private int pass;
 
     /// <summary>Draws a list into an area of a surface that is open on it.</summary>
-    public void Paint(QuadList list, in Matrix4x4 toClip, CameraView? view, Surface surface, Rect area)
+    public void Paint(QuadList list, in Matrix4x4 toClip, DrawPlan? view, Surface surface, Rect area)
     {
         BeginPass();
         frameQuads.Upload(list.Vertices, changes: true);
@@ -68,7 +68,7 @@ internal sealed class CallPainter(GpuResources resources, GpuState state)
 
     private void Draw(Vertex[] vertices) => resources.Of(vertices).Draw(0, vertices.Length / 4);
 
-    private void Prepare(in DrawCall call, ProgramVariant variant, in Matrix4x4 toClip, CameraView? view)
+    private void Prepare(in DrawCall call, ProgramVariant variant, in Matrix4x4 toClip, DrawPlan? view)
     {
         var program = resources.Of(call.Material.Shader, variant);
         var switched = state.Use(program, call.Material.Shader, call.Pose.GetDeterminant() < 0);

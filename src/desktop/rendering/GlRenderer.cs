@@ -5,7 +5,7 @@ internal sealed partial class GlRenderer : IGraphicsDevice
 {
     private readonly GpuResources resources = new();
     private readonly GpuState state = new();
-    private readonly CameraView view = new();
+    private readonly DrawPlan view = new();
     private readonly QuadList overlays = new();
     private readonly GpuTexture?[] effectPictures = new GpuTexture?[2];
     private readonly CallPainter painter;

@@ -51,21 +51,21 @@ internal sealed unsafe class GpuProgram
         return shader != Shader.Lit ? null : throw new NotSupportedException("The graphics driver cannot run the game's shaders");
     }
 
-    public void SetView(in Matrix4x4 viewProjection, CameraView? view)
+    public void SetView(in Matrix4x4 viewProjection, DrawPlan? view)
     {
         Rlgl.SetUniformMatrix(toClip, viewProjection);
         Set(time, new Vector4(Time.Now), ShaderUniformDataType.Float);
         Set(ambient, view?.Ambient.ToVector() ?? Vector4.One);
 
-        var directions = stackalloc Vector4[CameraView.MostLights];
-        var colours = stackalloc Vector4[CameraView.MostLights];
+        var directions = stackalloc Vector4[DrawPlan.MostLights];
+        var colours = stackalloc Vector4[DrawPlan.MostLights];
         for (var i = 0; i < view?.Lights.Length; i++)
         {
             directions[i] = new Vector4(-view.Lights[i].Transform.Forward, 0);
             colours[i] = view.Lights[i].Color.ToVector() * view.Lights[i].Intensity;
         }
-        Rlgl.SetUniform(towardLight, directions, (int)ShaderUniformDataType.Vec4, CameraView.MostLights);
-        Rlgl.SetUniform(lightColour, colours, (int)ShaderUniformDataType.Vec4, CameraView.MostLights);
+        Rlgl.SetUniform(towardLight, directions, (int)ShaderUniformDataType.Vec4, DrawPlan.MostLights);
+        Rlgl.SetUniform(lightColour, colours, (int)ShaderUniformDataType.Vec4, DrawPlan.MostLights);
 
         if (view?.Shadow is { } shadow)
         {

@@ -40,7 +40,7 @@ public sealed class SceneHelperTests
         var game = GameHarness.Boot();
         Make("exhibit-old-film").Require<ApplySepiaFilmEffect>().grainSize = 100;
         game.Step();
-        var (camera, view) = (GameController.instance.cameraPlayer.Require<Camera>(), new CameraView());
+        var (camera, view) = (GameController.instance.cameraPlayer.Require<Camera>(), new DrawPlan());
         int Effects()
         {
             view.Collect(camera, 1);

@@ -45,7 +45,7 @@ public sealed class DrawingTests
     public void A_view_culls_sorts_and_keeps_unseen_casters_without_allocating() => Isolated.Run(() =>
     {
         EngineHarness.Start(Stage, "Stage");
-        var (view, camera) = (new CameraView(), Camera.Main!);
+        var (view, camera) = (new DrawPlan(), Camera.Main!);
         view.Collect(camera, camera.Aspect);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -60,7 +60,7 @@ public sealed class DrawingTests
     public void The_shadow_map_follows_the_camera_in_whole_texels() => Isolated.Run(() =>
     {
         EngineHarness.Start(Stage, "Stage");
-        var (view, camera) = (new CameraView(), Camera.Main!);
+        var (view, camera) = (new DrawPlan(), Camera.Main!);
         for (var step = 0; step < 20; step++)
         {
             camera.Transform.Position += new Vector3(0.0137f, 0, 0.171f);

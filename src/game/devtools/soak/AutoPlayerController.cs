@@ -69,6 +69,12 @@ public sealed class AutoPlayerController : Component
         while (Run?.IsGameOver() != true)
         {
             yield return Wait.RealSeconds(Rng.Range(0.1f, 0.3f));
+
+            // On the title, directions only move the focus: a run starts with the Play button.
+            if (Run?.startOfGame.buttonPlay is { Owner.ActiveInHierarchy: true } play)
+            {
+                yield return Wait.For(StartRoutine(PressButton(play, 0.05f, 0.2f)));
+            }
             yield return Wait.For(StartRoutine(Hop(directions.Next(), 0.05f, 0.2f)));
         }
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vembleton.Platform;
 
 /// <summary>Everything one camera shows, culled and in drawing order, for a host to put on the graphics card. Reused from view to view.</summary>
-public sealed class CameraView
+public sealed class DrawPlan
 {
     public const int MostLights = 3;
 
