@@ -6,7 +6,7 @@ public sealed class AutoPlayDriver : Component
     [Required] public DebugAutoPlayer player = null!;
 
     private static bool IsRunUnderWay =>
-        GameController.instance.Exists() && GameController.instance.playersManager.IsGameStarted && !GameController.instance.IsGameOver();
+        GameController.instance.Exists() && GameController.instance.isGameStarted && !GameController.instance.IsGameOver();
 
     protected override void OnFirstFrame()
     {
