@@ -65,7 +65,10 @@ public sealed class DeveloperToolTests
 
         game.Click(Scenes.Find("AutoPlayer")!.Require<UiRect>().ScreenRect.Center);
 
-        game.StepUntil(() => DebugAutoPlayer.Instance.Exists() && DebugAutoPlayer.Instance.CarouselWalk.m_CharacterInex > 1, seconds: 1200);
+        // The title offers the carousel only once there is somebody else to choose.
+        game.StepUntil(() => GameController.instance.Exists());
+        GlobalController.instance.UnlockCharacter("003");
+        game.StepUntil(() => DebugAutoPlayer.Instance.CarouselWalk.m_CharacterInex > 1, seconds: 1200);
         Assert.True(GlobalController.instance.SessionPlayCount > 1);
     });
 

@@ -3,6 +3,8 @@ namespace Vembleton.Game;
 /// <summary>Switches the <see cref="DebugAutoPlayer"/> on, and has it play when a run is under way and work the menus otherwise.</summary>
 public sealed class AutoPlayDriver : Component
 {
+    private const int MostMenuTurns = 6;
+
     [Required] public DebugAutoPlayer player = null!;
 
     private static bool IsRunUnderWay =>
@@ -19,19 +21,22 @@ public sealed class AutoPlayDriver : Component
 
     private IEnumerator<Wait> Drive()
     {
-        while (true)
+        for (var menuTurns = 1; ; menuTurns++)
         {
             yield return Wait.For(StartRoutine(player.GameLoaded()));
             if (IsRunUnderWay)
             {
                 player.CarouselWalk.StartedPlaying();
                 yield return Wait.For(StartRoutine(player.PlayGame()));
+                menuTurns = 0;
                 continue;
             }
             yield return Wait.For(StartRoutine(player.UseMenus()));
-            if (player.m_CurrentContext is null && GameController.instance.Exists() && !IsRunUnderWay)
+            if ((player.m_CurrentContext is null || menuTurns > MostMenuTurns) && GameController.instance.Exists() && !IsRunUnderWay)
             {
-                // A screen with no context of its own is left by starting over.
+                // A screen with no context of its own, or a locked character that cannot be chosen, is left by starting over.
+                menuTurns = 0;
+                player.CarouselWalk.StartedPlaying();
                 GameController.instance.RestartGame(true, false);
             }
             yield return Wait.Seconds(player.FingerSpeed * 2);
