@@ -12,8 +12,8 @@ var groups = new Dictionary<string, Action>
 
 switch (args)
 {
-    case [StartFigures.OneStart, var launchedAt]:
-        StartFigures.StartOnce(launchedAt);
+    case [StartFigures.OneStart, var dataFolder, var launchedAt]:
+        StartFigures.StartOnce(dataFolder, launchedAt);
         break;
     case [StartFigures.FixedTimes]:
         StartFigures.PrintFixedTimes();

@@ -22,7 +22,7 @@ internal static class SimulationFigures
         var near = runner.HopTo(50 + Stretch).Select(frame => frame.Microseconds).Median();
         PrintPlay(runner.HopTo(2000));
         var far = runner.HopTo(2000 + Stretch).Select(frame => frame.Microseconds).Median();
-        Figures.Print("far_over_near", far / near, "ratio");
+        Figures.Print("sim_far_over_near", far / near, "ratio");
         Figures.Print("far_heap_growth_mb", Figures.HeapMegabytes() - heapNear, "MB");
     });
 

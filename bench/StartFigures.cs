@@ -14,23 +14,24 @@ internal static class StartFigures
 
     public static void Measure()
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => Child.Ask(OneStart, $"{Watch.GetTimestamp()}")).ToArray();
+        using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), """{ "verif_age": 30 }""");
+        var starts = Enumerable.Range(0, Starts).Select(_ => Child.Ask(OneStart, folder.Path, $"{Watch.GetTimestamp()}")).ToArray();
+        Figures.Print("first_ever_frame_ms", starts[0][0], "ms");
         Figures.Print("first_frame_ms", starts.Select(start => start[0]).Median(), "ms");
         Figures.Print("boot_overhead_ms", starts.Select(start => start[1]).Median() - Child.Ask(FixedTimes)[0], "ms");
     }
 
     /// <summary>Prints the milliseconds to the first picture, then to the title.</summary>
-    public static void StartOnce(string launchedAt)
+    public static void StartOnce(string dataFolder, string launchedAt)
     {
-        using var folder = new ScratchFolder();
-        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), """{ "verif_age": 30 }""");
         Engine.Post(() =>
         {
             var watcher = new SceneObject("Bench").Add<Watcher>();
             watcher.Owner.KeepAcrossScenes();
             watcher.StartRoutine(Follow(long.Parse(launchedAt, CultureInfo.InvariantCulture)));
         });
-        CommandLine.Run(["--data-dir", folder.Path]);
+        CommandLine.Run(["--data-dir", dataFolder]);
     }
 
     /// <summary>Without a window work takes no game time, so what passes is the splash's and the wipe's own waiting.</summary>

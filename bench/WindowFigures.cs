@@ -5,6 +5,7 @@ internal static class WindowFigures
 {
     private const int WarmUpFrames = 200;
     private const int Frames = 500;
+    private const int Stretch = 50;
 
     public static void Gallery() => Runner.In("Gallery", withWindow: true, window =>
     {
@@ -24,11 +25,28 @@ internal static class WindowFigures
         var pairs = Enumerable.Range(0, Frames).Select(_ => (Live: Sample.Of(runner.Frame), Frozen: Sample.Of(window!.Draw))).ToArray();
         Figures.Print("frame_over_draw", pairs.Sum(pair => pair.Live.Microseconds) / pairs.Sum(pair => pair.Frozen.Microseconds), "ratio");
         Figures.Print("rss_mb", Environment.WorkingSet / Figures.Megabyte, "MB");
+        Figures.Print("far_over_near", FarOverNear(runner), "ratio");
         if (!Runner.Avatar.IsAlive || !GameController.instance.lightWithShadow.Shadows)
         {
             Log.Error("These were not frames of play with shadows");
         }
     });
+
+    /// <summary>The way between the two stretches is hopped without drawing.</summary>
+    private static double FarOverNear(Runner drawn)
+    {
+        var unseen = new Runner(HeadlessHost.Step);
+        double MedianFrom(int row)
+        {
+            unseen.HopTo(row);
+            return drawn.HopTo(row + Stretch).Select(frame => frame.Microseconds).Median();
+        }
+
+        unseen.DieAndRestart();
+        unseen.StartRun();
+        var near = MedianFrom(50);
+        return MedianFrom(2000) / near;
+    }
 
     private static Action FrameOf(GameWindow window)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 
 namespace Vembleton.Desktop;
 
@@ -33,6 +34,10 @@ internal static class PlayCommand
             Console.WriteLine("Vembleton is already running on this data folder.");
             return options.Link.Length == 0 || DataFolderClaim.HandOver(options.DataFolder, options.Link) ? ExitCode.Success : ExitCode.Failure;
         }
+
+        // The runtime notes what a start compiles, and at the next one compiles it on another core while the window opens.
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(options.DataFolder));
+        ProfileOptimization.StartProfile("startup.cache");
 
         using var game = new GameProcess(options);
         using var window = new GameWindow(options.Size, options.Fullscreen);
