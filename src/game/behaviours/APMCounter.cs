@@ -5,6 +5,7 @@ public sealed class APMCounter : Component
 {
     /// <summary>Seconds of play over which the rate is measured.</summary>
     public float targetQueueDuration = 10;
+    public TextController? label;
 
     private readonly Queue<float> actionTimes = [];
 
@@ -19,5 +20,6 @@ public sealed class APMCounter : Component
             actionTimes.Dequeue();
         }
         APM = (int)(actionTimes.Count * 60 / MathF.Max(1, Time.SinceSceneLoad - actionTimes.Peek()));
+        label?.SetText($"{APM} APM");
     }
 }

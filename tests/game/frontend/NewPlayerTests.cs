@@ -36,6 +36,8 @@ public sealed class NewPlayerTests
         var shared = Path.Combine(Application.DataFolder, "shared");
         Assert.Single(Directory.GetFiles(shared, "*.png"));
         Assert.Contains("Mein Rekord ist", File.ReadAllText(Assert.Single(Directory.GetFiles(shared, "*.txt"))));
+        player.PutCardAway();
+        Assert.False(Run.polaroid.isUp || Application.IsQuitRequested);
     });
 
     private static GameController Run => GameController.instance;
@@ -107,6 +109,18 @@ public sealed class NewPlayerTests
             game.StepUntil(() => Run.getGift.buttonDone.IsRunning);
             game.StepSeconds(2);
             Press(Run.getGift.buttonDone);
+        }
+
+        public void PutCardAway()
+        {
+            if (byKeyboard)
+            {
+                game.Tap(Key.Escape);
+            }
+            else
+            {
+                game.Click(Screen.Size / 2);
+            }
         }
 
         private void Hop(int sideways)

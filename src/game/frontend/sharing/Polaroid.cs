@@ -81,7 +81,10 @@ public sealed class Polaroid : InputReceiver
     public override bool OnDragStart(int dragId, Vector2 position) => ClosePolaroid();
 
     public override bool OnAction(ControllerActionType action, int controllerIndex, float value) =>
-        action is ControllerActionType.Advance or ControllerActionType.Back && value != 0 && ClosePolaroid();
+        action == ControllerActionType.Advance && value != 0 && ClosePolaroid();
+
+    /// <summary>Closing on the press of Back would leave this event, which follows on its release, to quit the game.</summary>
+    public override bool OnBack(bool exit) => ClosePolaroid();
 
     protected override void OnCreated()
     {

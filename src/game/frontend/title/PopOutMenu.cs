@@ -32,12 +32,14 @@ public sealed class PopOutMenu : Component
         buttonPopOutMenu.Owner.SetActive(entries.Length > 0);
         groupPopOutMenu.SetActive(true);
         buttonPopOutMenu.SetToggle(true);
+        buttonPopOutMenu.androidBackButton = true;
     }
 
     public void Hide()
     {
         groupPopOutMenu.SetActive(false);
         buttonPopOutMenu.SetToggle(false);
+        buttonPopOutMenu.androidBackButton = false;
         // The entries are out of sight but still active in themselves, so the link and the focus must not stay with them.
         buttonPopOutMenu.controllerUp = null;
         buttonPopOutMenu.TakeFocusWithin(TitleScreen.Transform);
