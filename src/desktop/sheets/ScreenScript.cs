@@ -109,6 +109,9 @@ internal sealed class ScreenScript(string file)
             case ["store", var stored, var number]:
                 Datastore.SetInt(stored, (int)Number(number));
                 break;
+            case ["score", var score]:
+                GameController.instance.SetScore((int)Number(score), 0, forceOverride: true);
+                break;
             case ["played"]:
                 GlobalController.instance.hasPlayedBefore = true;
                 GameController.instance.RestartGame(true, false);

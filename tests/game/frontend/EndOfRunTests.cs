@@ -43,6 +43,23 @@ public sealed class EndOfRunTests
     });
 
     [Fact]
+    public void AStrongRunIsCelebratedBeforeTheEndScreen() => Isolated.Run(() =>
+    {
+        var game = BootAsReturningPlayer(coins: 0);
+        var run = GameController.instance;
+        run.StartTheGame();
+        run.SetScore(87, 0, forceOverride: true);
+        run.playerController.Kill("car");
+        game.StepSeconds(3);
+        Assert.True(run.shownPolaroid);
+        Assert.False(run.endOfGame.IsRunning);
+
+        game.KeyTo(run.popUpShareScore.buttonClose);
+        game.StepSeconds(2);
+        Assert.Equal([run.endOfGame.buttonPlay], MenuSteps.FocusedButtons());
+    });
+
+    [Fact]
     public void OffersRotate() => Isolated.Run(() =>
     {
         var screen = BootAsReturningPlayer(coins: 45).FinishRun();

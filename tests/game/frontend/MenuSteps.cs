@@ -46,7 +46,8 @@ public static class MenuSteps
         var open = new Queue<Button>([start]);
         while (open.TryDequeue(out var at))
         {
-            (Key, Button?)[] links = [(Key.Up, at.controllerUp), (Key.Down, at.controllerDown), (Key.Left, at.controllerLeft), (Key.Right, at.controllerRight)];
+            (Key, Button?)[] links =
+                [(Key.Up, at.controllerUp), (Key.Down, at.controllerDown), (Key.Left, at.controllerLeft), (Key.Right, at.controllerRight)];
             foreach (var (key, next) in links)
             {
                 if (next is { IsRunning: true } && routes.TryAdd(next, [.. routes[at], key]))

@@ -30,7 +30,8 @@ public sealed class SlideRectTransform : Component
         slideOutEasing, false, true, slideOutStartMin, slideOutStartMax, slideOutEndMin, slideOutEndMax, 1, 0, transition ? slideOutDuration : 0));
 
     public IEnumerator<Wait> SlideAndFade(
-        EasingType easing, bool easeIn, bool easeOut, Vector2 min0, Vector2 max0, Vector2 min1, Vector2 max1, float alpha0, float alpha1, float duration) =>
+        EasingType easing, bool easeIn, bool easeOut,
+        Vector2 min0, Vector2 max0, Vector2 min1, Vector2 max1, float alpha0, float alpha1, float duration) =>
         Animate(easing, easeIn, easeOut, alpha0, alpha1, duration, progress =>
         {
             Target.OffsetMin = Maths.Lerp(min0, min1, progress);
