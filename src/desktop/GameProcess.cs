@@ -32,7 +32,7 @@ internal sealed class GameProcess : IDisposable
         log = new LogFile(Application.DataFolder);
         Log.Written += EchoFaults;
         FallbackFont.Source = new(SystemFonts.TryOpen);
-        Bonjour.Service = new MulticastDnsSd();
+        Bonjour.Service = options.Unattended ? null : new MulticastDnsSd();
         OpenContent();
         if (!Content.Has<SceneTemplate>(options.Scene))
         {

@@ -6,7 +6,8 @@ namespace Vembleton.Tests;
 public static class Mutations
 {
     private static readonly byte[][] Insertions =
-        [.. new[] { "null", "-", "99999999999", "1e999", "\"", "{", "[", "]", ",", "\\ud800", "\n" }.Select(System.Text.Encoding.UTF8.GetBytes)];
+        [.. new[] { "null", "-", "99999999999", "1e999",
+            "\"", "{", "[", "]", ",", "\\ud800", "\n" }.Select(System.Text.Encoding.UTF8.GetBytes)];
 
     /// <summary>The short count, or that many times more when HARDENING_FACTOR asks for the long form.</summary>
     public static int Rounds(int shortCount) =>
@@ -30,5 +31,6 @@ public static class Mutations
         return bytes;
     }
 
-    public static string Of(string good, Random random) => System.Text.Encoding.UTF8.GetString(Of(System.Text.Encoding.UTF8.GetBytes(good), random));
+    public static string Of(string good, Random random) =>
+        System.Text.Encoding.UTF8.GetString(Of(System.Text.Encoding.UTF8.GetBytes(good), random));
 }

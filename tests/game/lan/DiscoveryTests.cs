@@ -53,7 +53,8 @@ public class DiscoveryTests
 
         public Task<ResolvedService?> Resolve(string serviceType, string name) => Answer.Task;
 
-        public void Publish(string serviceType, string name, int port) => Published = IsDown ? throw new IOException("No network") : (name, port);
+        public void Publish(string serviceType, string name, int port) =>
+            Published = IsDown ? throw new IOException("No network") : (name, port);
 
         public void Unpublish() => Published = null;
 

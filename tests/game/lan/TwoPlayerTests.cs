@@ -36,7 +36,15 @@ public class TwoPlayerTests
         var banner = Scenes.Find<BannerMultiplayerResult>()!;
         game.StepUntil(() => Sandbox.SoundsPlayed.Contains("result-fanfare"));
         Assert.Equal(("2", "1"), (banner.p1ScoreText.Text, banner.p2ScoreText.Text));
-        Assert.Equal((banner.winningColor, banner.losingColor), (banner.p1IconRenderer.Material.Color, banner.p2IconRenderer.Material.Color));
+        Assert.Equal((banner.winningColor, banner.losingColor),
+            (banner.p1IconRenderer.Material.Color, banner.p2IconRenderer.Material.Color));
+
+        Run.RestartGame(wipeTitle: true, restartForDeepLink: false);
+        game.StepSeconds(2);
+        Run.OpenCharacterSelectScreen();
+        game.StepSeconds(1);
+        game.Tap(Key.Space);
+        game.StepUntil(() => Players.Length == 1);
     });
 
     [Fact]

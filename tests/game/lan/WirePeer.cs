@@ -43,11 +43,13 @@ public sealed class WirePeer : IDisposable
     }
 
     public void Act(int direction, bool repeat = false) =>
-        Send(new NetworkedPlayerInputPacket(true) { direction = direction, controllerIndex = index, actionCount = repeat ? actionCount : ++actionCount });
+        Send(new NetworkedPlayerInputPacket(true) { direction = direction, controllerIndex = index, actionCount =
+            repeat ? actionCount : ++actionCount });
 
     public void Drag(float x) => Send(new NetworkTouchDragPacket(true) { playerIndex = index, dragDelta = new Vector2(x, 0) });
 
-    public void Press(byte message) => tcp.Client.Send(new NetworkSimpleMessagePacket(true) { playerIndex = index, message = message }.GetBytes());
+    public void Press(byte message) =>
+        tcp.Client.Send(new NetworkSimpleMessagePacket(true) { playerIndex = index, message = message }.GetBytes());
 
     public void Dispose()
     {

@@ -14,9 +14,12 @@ public class WireTests
         Assert.Equal([1, 1], new NetworkKeepAlivePacket(true).GetBytes());
         Assert.Equal(hop, new NetworkedPlayerInputPacket(true) { direction = 3, controllerIndex = 1, actionCount = 7 }.GetBytes());
         Assert.Equal([1, 104, 2, 0, 0, 0, 1], new NetworkSimpleMessagePacket(true) { playerIndex = 2, message = 1 }.GetBytes());
-        Assert.Equal([1, 101, 1, 0, 0, 0, 2, 0, 0, 0, 4, 0, 0, 0], new NetworkGameStatePacket(true) { gameVersion = 1, numPlayers = 2, gameStage = 4 }.GetBytes());
-        Assert.Equal([1, 102, 255, 255, 255, 255, .. new byte[16], 9, 0, 0, 0], new NetworkGameInfoPacket(true) { player1Id = -1, player3Score = 9 }.GetBytes());
-        Assert.Equal([1, 103, .. new byte[20], 0, 0, 128, 63, 0, 0, 0, 0], new NetworkTouchDragPacket(true) { dragDelta = Vector2.UnitX }.GetBytes());
+        Assert.Equal([1, 101, 1, 0, 0, 0, 2, 0, 0, 0, 4, 0, 0, 0],
+            new NetworkGameStatePacket(true) { gameVersion = 1, numPlayers = 2, gameStage = 4 }.GetBytes());
+        Assert.Equal([1, 102, 255, 255, 255, 255, .. new byte[16], 9, 0, 0, 0],
+            new NetworkGameInfoPacket(true) { player1Id = -1, player3Score = 9 }.GetBytes());
+        Assert.Equal([1, 103, .. new byte[20], 0, 0, 128, 63, 0, 0, 0, 0],
+            new NetworkTouchDragPacket(true) { dragDelta = Vector2.UnitX }.GetBytes());
 
         var reader = new NetworkedPlayerInputPacket(false);
         Assert.False(reader.TryRead(100, hop, hop.Length - 1));

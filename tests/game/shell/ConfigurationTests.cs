@@ -28,7 +28,8 @@ public class ConfigurationTests
             Application.DataFolder = path;
             GameHarness.Start(SettingsScene, "Test");
             var config = VembleSettings.Config;
-            Assert.Equal((12, 5, 3000), (config.whatsNewVersion, config.Interstitial_MinSecondsSinceBoot, config.FreeGift_RVAd_MaxCointCount));
+            Assert.Equal((12, 5, 3000),
+                (config.whatsNewVersion, config.Interstitial_MinSecondsSinceBoot, config.FreeGift_RVAd_MaxCointCount));
             Assert.Equal(("a\nb", "a\\nb"), (config.GetWhatsNewText(LanguageCode.ZH_TW), config.specialEventConfig));
 
             (string Path, DeepLink.LinkType Pending)[] links =

@@ -44,7 +44,8 @@ public class GlobalControllerTests
         ];
         foreach (var (reply, restored, characters, coins) in cases)
         {
-            Assert.Equal((reply, restored, characters, coins), (reply, Global.ParseSupportTicketResponse(reply, out var figurines, out var paid), figurines, paid));
+            Assert.Equal((reply, restored, characters, coins),
+                (reply, Global.ParseSupportTicketResponse(reply, out var figurines, out var paid), figurines, paid));
         }
         Assert.Equal(int.MaxValue, Global.Coins);
         Assert.Equal((false, 15), (Global.GetCharacterById("006")!.unlocked, Global.GetCharacterById("006")!.tokenCount));

@@ -17,7 +17,8 @@ public sealed class VembleUdpListener : VembleNetworkConnection
 
     public override int UsedPort => listener?.Port ?? 0;
 
-    public override void Send(NetworkPacket packet, IPEndPoint? endPoint = null) => Log.Error("YOU CANNOT SEND DATA FROM A UDP SERVER/LISTENER");
+    public override void Send(NetworkPacket packet, IPEndPoint? endPoint = null) =>
+        Log.Error("YOU CANNOT SEND DATA FROM A UDP SERVER/LISTENER");
 
     protected override void OnEnabled() => StartRoutine(Listen());
 

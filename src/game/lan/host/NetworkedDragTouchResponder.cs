@@ -16,7 +16,8 @@ public sealed class NetworkedDragTouchResponder()
     protected override DragRecord? Decode()
     {
         var drag = new DragRecord(packetBuffer.playerIndex, packetBuffer.dragStart, packetBuffer.dragCurrent, packetBuffer.dragDelta);
-        return VembleGameState.IsPlayerIndex(drag.playerIndex) && IsNear(drag.dragStart) && IsNear(drag.dragCurrent) && IsNear(drag.dragDelta)
+        return VembleGameState.IsPlayerIndex(drag.playerIndex) && IsNear(drag.dragStart) && IsNear(drag.dragCurrent)
+            && IsNear(drag.dragDelta)
             ? drag
             : null;
     }

@@ -49,7 +49,10 @@ public abstract class NetworkPacket
         ProcessBytes(write: false);
     }
 
-    /// <summary>Reads a received message if it is of this kind and whole. A buffer is reused, so it may hold old bytes past the count.</summary>
+    /// <summary>
+    /// Reads a received message if it is of this kind and whole. A buffer is reused, so it may hold old bytes past
+    /// the count.
+    /// </summary>
     public bool TryRead(byte messageCode, byte[] message, int messageByteCount)
     {
         if (messageCode != MessageCode || messageByteCount < Length)

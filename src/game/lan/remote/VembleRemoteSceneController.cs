@@ -170,7 +170,8 @@ public sealed partial class VembleRemoteSceneController : Component
     {
         if (playerController.Exists())
         {
-            cameraPlayerParent.Position = Maths.SmoothDamp(cameraPlayerParent.Position, playerController.Transform.Position, ref camVel, lerpTime);
+            cameraPlayerParent.Position =
+                Maths.SmoothDamp(cameraPlayerParent.Position, playerController.Transform.Position, ref camVel, lerpTime);
         }
     }
 }

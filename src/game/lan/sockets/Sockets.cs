@@ -17,7 +17,10 @@ internal static class Sockets
     /// <summary>A receiver takes each chunk as one packet, so writes must not be held back and joined. Nor may they stall a frame.</summary>
     public static void PrepareForPackets(this Socket socket) => (socket.NoDelay, socket.Blocking) = (true, false);
 
-    /// <summary>Hands the bytes to the system at once. A peer that has stopped reading loses them. False if the connection is broken.</summary>
+    /// <summary>
+    /// Hands the bytes to the system at once. A peer that has stopped reading loses them. False if the connection is
+    /// broken.
+    /// </summary>
     public static bool TrySend(this Socket socket, byte[] message)
     {
         try

@@ -85,6 +85,11 @@ public sealed partial class CharacterSelectionSwipe : InputReceiver
         {
             characterId = GlobalController.instance.currentCharacter?.id ?? Character.StartingId;
         }
+        if (GlobalController.instance.GetCharacterById(characterId) is { hidden: true, IsMultiplayerEntryCharacter: true })
+        {
+            // A mode that is entered from elsewhere has no place on the row.
+            characterId = Character.StartingId;
+        }
         if (!characterWorldSelect.SelectWorldByCharacter(characterId))
         {
             return;

@@ -201,6 +201,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
             dragPos = Maths.SmoothDamp(dragPos, Vector3.Zero, ref dragPosVel, 0.2f);
         }
         draggingRoot.LocalPosition = dragPos;
+        draggingRoot.Owner.SetActive(IsRaised || !IsSelectOpen);
     }
 
     /// <summary>The remote reports shares of its surface, but a mouse reports pixels.</summary>

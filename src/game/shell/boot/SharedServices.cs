@@ -1,6 +1,9 @@
 namespace Vembleton.Game;
 
-/// <summary>Brings in the services that outlive every scene, unless an earlier scene has. It goes first in any scene that can be the first.</summary>
+/// <summary>
+/// Brings in the services that outlive every scene, unless an earlier scene has. It goes first in any scene that
+/// can be the first.
+/// </summary>
 public sealed class SharedServices : Component
 {
     private static SceneObject? running;

@@ -234,7 +234,8 @@ public sealed class CloudTime : SingletonMono<CloudTime>
 
         void Read(string body)
         {
-            if (double.TryParse(body, System.Globalization.CultureInfo.InvariantCulture, out var seconds) && seconds is > 0 and < uint.MaxValue)
+            if (double.TryParse(body, System.Globalization.CultureInfo.InvariantCulture, out var seconds)
+                && seconds is > 0 and < uint.MaxValue)
             {
                 checkTimeDidSucceed(epoc().AddSeconds(seconds));
             }

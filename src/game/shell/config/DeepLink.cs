@@ -57,7 +57,8 @@ public sealed partial class DeepLink : Component
 
     private static LinkType Classify(GroupCollection link)
     {
-        if (link["whatsnew"].Success && int.Parse(link["version"].Value, CultureInfo.InvariantCulture) == VembleSettings.Config.whatsNewVersion)
+        if (link["whatsnew"].Success
+            && int.Parse(link["version"].Value, CultureInfo.InvariantCulture) == VembleSettings.Config.whatsNewVersion)
         {
             return LinkType.WhatsNew;
         }

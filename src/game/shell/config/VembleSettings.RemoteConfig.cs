@@ -109,7 +109,8 @@ public sealed partial class VembleSettings
                 }
                 field.SetValue(this, field.GetValue(this) switch
                 {
-                    string text when source.PerLanguage => remote.GetString(source.Key + field.Name[^SuffixLength..], text).DecodeMultiLine(),
+                    string text when source.PerLanguage =>
+                        remote.GetString(source.Key + field.Name[^SuffixLength..], text).DecodeMultiLine(),
                     string text => remote.GetString(source.Key, text),
                     int number => remote.GetInt(source.Key, number),
                     float number => remote.GetFloat(source.Key, number),
@@ -126,7 +127,10 @@ public sealed partial class VembleSettings
             return Array.Find(Fields, field => field.Name == name)?.GetValue(this) as string ?? "";
         }
 
-        /// <summary>The key that a field is read from. For a text in every language, the key's stem: the field's suffix follows it.</summary>
+        /// <summary>
+        /// The key that a field is read from. For a text in every language, the key's stem: the field's suffix follows
+        /// it.
+        /// </summary>
         [AttributeUsage(AttributeTargets.Field)]
         private sealed class RemoteKeyAttribute(string key) : Attribute
         {

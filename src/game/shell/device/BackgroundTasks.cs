@@ -1,6 +1,9 @@
 namespace Vembleton.Game;
 
-/// <summary>Where work crosses threads: three serial worker queues, and a queue of actions that the main thread drains every frame.</summary>
+/// <summary>
+/// Where work crosses threads: three serial worker queues, and a queue of actions that the main thread drains
+/// every frame.
+/// </summary>
 public sealed class BackgroundTasks : Component
 {
     public static readonly BackgroundWorkerQueue ImportantQueue = new();

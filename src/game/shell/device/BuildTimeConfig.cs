@@ -8,7 +8,8 @@ public sealed class BuildTimeConfig : Component
     public List<string> commandLineArgs = [];
 
     /// <summary>The same over the process's own arguments.</summary>
-    public static string runTimeArgForFlag(string flag, string defaultValue) => ValueOf(Environment.GetCommandLineArgs(), flag, defaultValue);
+    public static string runTimeArgForFlag(string flag, string defaultValue) =>
+        ValueOf(Environment.GetCommandLineArgs(), flag, defaultValue);
 
     public List<string> allFlags() => commandLineArgs.FindAll(IsFlag);
 

@@ -27,9 +27,6 @@ public static class VembleDeviceInfo
 
     public static string DeviceModel => Profile.Model;
 
-    /// <summary>Whether Back may leave the app, on a TV host.</summary>
-    public static bool AllowExitToHome { get; private set; }
-
     private static DeviceProfile Profile => Application.Profile;
 
     private static INativeBridge Native => SystemServices.Native;
@@ -104,7 +101,8 @@ public static class VembleDeviceInfo
 
     public static void GetAdvertisingIdentifier(Action<string> callback) => Engine.Post(() => callback(Device.AdvertisingId));
 
-    public static void SetAllowExitToHome(bool allow) => AllowExitToHome = allow && IsAppleTV();
+    /// <summary>Only a real TV has a home screen to leave to; a window is closed instead.</summary>
+    public static void SetAllowExitToHome(bool allow) { }
 
     /// <summary>This edition always plays against the live daily service.</summary>
     public static bool ShouldUseTestEnvironment() => false;
@@ -152,8 +150,10 @@ public static class VembleDeviceInfo
         try
         {
             var activity = Native.GetActivity();
-            var modes = activity.Call<NativeObject>("getSystemService", Native.GetClass("android.content.Context").Get<string>("UI_MODE_SERVICE"));
-            if (modes.Call<int>("getCurrentModeType") == Native.GetClass("android.content.res.Configuration").Get<int>("UI_MODE_TYPE_TELEVISION"))
+            var modes = activity.Call<NativeObject>("getSystemService",
+                Native.GetClass("android.content.Context").Get<string>("UI_MODE_SERVICE"));
+            if (modes.Call<int>("getCurrentModeType")
+                == Native.GetClass("android.content.res.Configuration").Get<int>("UI_MODE_TYPE_TELEVISION"))
             {
                 return true;
             }

@@ -137,7 +137,8 @@ public sealed partial class GlobalController
                 {
                     HoldRewardedAds(VembleSettings.Config.EndOfGame_RVAd_MinSecondsBetweenAds);
                 }
-                PayAdCoins(coinsEarnedPerAd + (Metrics.GA_RewardVideoCoinsHigher ? HigherRewardBonus : 0), "RVBetweenLevel", "reward_ad_coins");
+                PayAdCoins(coinsEarnedPerAd + (Metrics.GA_RewardVideoCoinsHigher ? HigherRewardBonus : 0), "RVBetweenLevel",
+                    "reward_ad_coins");
                 break;
         }
 

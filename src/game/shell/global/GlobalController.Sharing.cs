@@ -31,7 +31,10 @@ public sealed partial class GlobalController
         }
     }
 
-    /// <summary>Runs <paramref name="onAllow"/> at once if the permission is held. Any other outcome comes by the main-thread queue.</summary>
+    /// <summary>
+    /// Runs <paramref name="onAllow"/> at once if the permission is held. Any other outcome comes by the main-thread
+    /// queue.
+    /// </summary>
     public void CheckWriteExternalPermission(Action? onAllow, Action? onDeny, Action? onNeverAskAgain)
     {
         if (TDUtils.CheckHasAndroidPermission(StoragePermission))

@@ -128,10 +128,12 @@ public sealed partial class GlobalController
 
     public int GetTotalCharactersToUnlockCount() => Roster.GetTotalCharactersToUnlockCount();
 
-    public int GetCountCharactersRemainingInPrizeMachine() => Roster.characterList.Count(c => c.IsAvailableFromPrizeMachine() && !c.unlocked);
+    public int GetCountCharactersRemainingInPrizeMachine() =>
+        Roster.characterList.Count(c => c.IsAvailableFromPrizeMachine() && !c.unlocked);
 
     public bool AreThereCharactersLeftToWin() =>
-        Roster.characterList.Any(c => c is { unlocked: false, hidden: false, availability: Character.Availability.PrizeMachine } && !c.IsRetired());
+        Roster.characterList.Any(c =>
+            c is { unlocked: false, hidden: false, availability: Character.Availability.PrizeMachine } && !c.IsRetired());
 
     public bool AreThereUnplayedCharacters(string? excludeId) =>
         Roster.characterList.Any(c =>

@@ -71,7 +71,10 @@ public sealed partial class GlobalController : Component
 
     public static string GetIntString(int score) => ConstantsCache.ToStringInt(score);
 
-    /// <summary>Whether Back leaves the app, on a TV host. Allowing it waits a moment, so that the press that closed a screen does not.</summary>
+    /// <summary>
+    /// Whether Back leaves the app, on a TV host. Allowing it waits a moment, so that the press that closed a screen
+    /// does not.
+    /// </summary>
     public static void SetExitOnBack(bool shouldExit)
     {
         if (platform != RuntimePlatform.tvOS)

@@ -3,7 +3,10 @@ using Location = Vembleton.Game.DataStorageLocationPreference;
 
 namespace Vembleton.Game;
 
-/// <summary>The front door to small persistent values. Main thread only; a value reaches the disk at the latest on <see cref="Save"/>.</summary>
+/// <summary>
+/// The front door to small persistent values. Main thread only; a value reaches the disk at the latest on <see
+/// cref="Save"/>.
+/// </summary>
 public static partial class Datastore
 {
     private static readonly DatastoreContainer Container = new LocalPreferencesStorage();

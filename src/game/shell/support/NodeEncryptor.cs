@@ -9,7 +9,8 @@ public static class NodeEncryptor
         Convert.ToBase64String(EncryptStringToBytes(plainText, Encoding.UTF8.GetBytes(keyText), Encoding.UTF8.GetBytes(ivText)));
 
     public static string DecryptStringAES(string base64AndEncryptedText, string keyText, string ivText) =>
-        DecryptStringFromBytes(Convert.FromBase64String(base64AndEncryptedText), Encoding.UTF8.GetBytes(keyText), Encoding.UTF8.GetBytes(ivText));
+        DecryptStringFromBytes(Convert.FromBase64String(base64AndEncryptedText), Encoding.UTF8.GetBytes(keyText),
+            Encoding.UTF8.GetBytes(ivText));
 
     public static byte[] EncryptStringToBytes(string plainText, byte[] key, byte[] iv)
     {

@@ -74,7 +74,8 @@ public static class Bonjour
 
     public static string GetServiceAddress(int serviceNb, int addressNb) => GetServiceIPs(serviceNb).ElementAtOrDefault(addressNb) ?? "";
 
-    public static int GetServicePort(int serviceNb, int addressNb) => addressNb < GetServiceAddressCount(serviceNb) ? Find(serviceNb)!.Port : 0;
+    public static int GetServicePort(int serviceNb, int addressNb) =>
+        addressNb < GetServiceAddressCount(serviceNb) ? Find(serviceNb)!.Port : 0;
 
     public static void PublishService(SceneObject receiver, string serviceType, string serviceName, int port)
     {
@@ -107,7 +108,8 @@ public static class Bonjour
 
     public static void ShutDown() => Service?.ShutDown();
 
-    private static ResolvedService? Find(int serviceNb) => Names.ElementAtOrDefault(serviceNb) is { } name ? Resolved.GetValueOrDefault(name) : null;
+    private static ResolvedService? Find(int serviceNb) =>
+        Names.ElementAtOrDefault(serviceNb) is { } name ? Resolved.GetValueOrDefault(name) : null;
 
     private static void Tell(SceneObject receiver, string message, string? argument = null) =>
         Engine.Post(() => receiver.OrNull()?.Send(message, argument));

@@ -1,6 +1,9 @@
 namespace Vembleton.Platform;
 
-/// <summary>The system's DNS service discovery. Callbacks come on any thread; a call that cannot start throws <see cref="IOException"/>.</summary>
+/// <summary>
+/// The system's DNS service discovery. Callbacks come on any thread; a call that cannot start throws <see
+/// cref="IOException"/>.
+/// </summary>
 public interface IDnsSd
 {
     /// <summary>Reports services by instance name, possibly more than once, until <see cref="StopBrowsing"/>.</summary>

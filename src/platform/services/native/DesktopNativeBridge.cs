@@ -1,6 +1,9 @@
 namespace Vembleton.Platform;
 
-/// <summary>Answers the native classes on a desktop: facts from the device profile, dialogs in the window, pages through the opener.</summary>
+/// <summary>
+/// Answers the native classes on a desktop: facts from the device profile, dialogs in the window, pages through
+/// the opener.
+/// </summary>
 public sealed class DesktopNativeBridge : INativeBridge
 {
     private const int PhoneUiMode = 1;
@@ -66,7 +69,8 @@ public sealed class DesktopNativeBridge : INativeBridge
         }
     }
 
-    private static void Prompt(string title, string message, string placeholder, int inputType, string accept, string reject, NativeCallback answer) =>
+    private static void Prompt(string title, string message, string placeholder, int inputType, string accept, string reject,
+        NativeCallback answer) =>
         Dialogs.Prompt(title, message, placeholder, accept, reject, text => answer.Invoke("onAccept", text), () => answer.Invoke("onReject"),
             digitsOnly: inputType == NumericInput);
 

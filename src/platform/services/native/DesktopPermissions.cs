@@ -1,6 +1,9 @@
 namespace Vembleton.Platform;
 
-/// <summary>Runtime permissions for the profiles that must ask. As on a phone, a second refusal is final until changed in the settings.</summary>
+/// <summary>
+/// Runtime permissions for the profiles that must ask. As on a phone, a second refusal is final until changed in
+/// the settings.
+/// </summary>
 internal static class DesktopPermissions
 {
     private const string StateKey = "storagePermission";

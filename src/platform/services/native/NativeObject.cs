@@ -1,6 +1,9 @@
 namespace Vembleton.Platform;
 
-/// <summary>A native class or object, whose methods and fields are reached by name. An unknown name throws <see cref="NativeCallException"/>.</summary>
+/// <summary>
+/// A native class or object, whose methods and fields are reached by name. An unknown name throws <see
+/// cref="NativeCallException"/>.
+/// </summary>
 public abstract class NativeObject
 {
     public abstract object? Call(string method, params object?[] arguments);
