@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Vembleton.Tests;
 
@@ -6,8 +7,7 @@ namespace Vembleton.Tests;
 public static class Mutations
 {
     private static readonly byte[][] Insertions =
-        [.. new[] { "null", "-", "99999999999", "1e999",
-            "\"", "{", "[", "]", ",", "\\ud800", "\n" }.Select(System.Text.Encoding.UTF8.GetBytes)];
+        [.. new[] { "null", "-", "99999999999", "1e999", "\"", "{", "[", "]", ",", "\\ud800", "\n" }.Select(Encoding.UTF8.GetBytes)];
 
     /// <summary>The short count, or that many times more when HARDENING_FACTOR asks for the long form.</summary>
     public static int Rounds(int shortCount) =>
@@ -32,5 +32,5 @@ public static class Mutations
     }
 
     public static string Of(string good, Random random) =>
-        System.Text.Encoding.UTF8.GetString(Of(System.Text.Encoding.UTF8.GetBytes(good), random));
+        Encoding.UTF8.GetString(Of(Encoding.UTF8.GetBytes(good), random));
 }

@@ -43,8 +43,12 @@ public sealed class WirePeer : IDisposable
     }
 
     public void Act(int direction, bool repeat = false) =>
-        Send(new NetworkedPlayerInputPacket(true) { direction = direction, controllerIndex = index, actionCount =
-            repeat ? actionCount : ++actionCount });
+        Send(new NetworkedPlayerInputPacket(true)
+        {
+            direction = direction,
+            controllerIndex = index,
+            actionCount = repeat ? actionCount : ++actionCount,
+        });
 
     public void Drag(float x) => Send(new NetworkTouchDragPacket(true) { playerIndex = index, dragDelta = new Vector2(x, 0) });
 

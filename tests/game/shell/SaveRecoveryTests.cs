@@ -107,8 +107,9 @@ public class SaveRecoveryTests
             using var folder = SavedPlayer.Create();
             var (path, random) = (folder.Path, new Random(round));
             File.WriteAllBytes(Path.Combine(path, "rconfig.dat"), Noise(random.Next(200)));
-            var damaged = round % 2
-                == 0 ? Directory.GetFiles(path, "*.dat").Concat(Directory.GetFiles(path, "*.bkp")) : Directory.GetFiles(path, "*.json");
+            var damaged = round % 2 == 0
+                ? Directory.GetFiles(path, "*.dat").Concat(Directory.GetFiles(path, "*.bkp"))
+                : Directory.GetFiles(path, "*.json");
             foreach (var file in damaged)
             {
                 File.WriteAllBytes(file, Mutations.Of(File.ReadAllBytes(file), random));

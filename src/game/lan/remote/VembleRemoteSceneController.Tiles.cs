@@ -27,8 +27,8 @@ public sealed partial class VembleRemoteSceneController
         currTileRise = Move(currTile, top - TileDepth, top, Vector3.Zero, Vector3.One, Easing.EaseOut);
     }
 
-    private Routine Move(Transform tile, Vector3 from, Vector3 to, Vector3 fromScale, Vector3 toScale, Func<double, EasingType,
-        float> ease) =>
+    private Routine Move(Transform tile, Vector3 from, Vector3 to, Vector3 fromScale, Vector3 toScale,
+        Func<double, EasingType, float> ease) =>
         AnimationHelper.lerpMe(this, TileSeconds, fraction =>
         {
             var step = ease(fraction, EasingType.Quartic);

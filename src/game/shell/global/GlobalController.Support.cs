@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using TDLibs.TDUtils;
@@ -82,7 +83,8 @@ public sealed partial class GlobalController
         var testId = Metrics.GetFirebaseUserVisibleTestId();
         var rule = new string('-', 58);
         var body = $"{rule}\nThis is your Ticket ID. Do not remove this.\nTICKET ID: {TickedId}\n"
-            + $"Operating System:{Device.OperatingSystem} App version:{CurrentBundleVersion.bundleVersion} Device:{VembleDeviceInfo.DeviceModel}\n"
+            + $"Operating System:{Device.OperatingSystem} App version:{CurrentBundleVersion.bundleVersion}"
+            + $" Device:{VembleDeviceInfo.DeviceModel}\n"
             + (string.IsNullOrWhiteSpace(testId) ? "" : $"{testId}\n")
             + $"[{GenerateEncodedSecretMessage()}]\n\nPlease describe your issue below:\n{rule}\n\n";
         if (Application.IsEditor)
@@ -97,12 +99,13 @@ public sealed partial class GlobalController
     {
         var purchased = Roster.characterList.Count(character => character.IsPurchased());
         var paid = Roster.characterList.Count(character => character.purchasedWithType == PaidPurchaseType);
-        var line = FormattableString.Invariant($"{(DataKeys.IsReallyPremiumPlayer ? 'P' : 'X')}{Coins}.{GetUnlockedCharacterCount()}.{purchased}.{paid}");
+        var mark = DataKeys.IsReallyPremiumPlayer ? 'P' : 'X';
+        var line = FormattableString.Invariant($"{mark}{Coins}.{GetUnlockedCharacterCount()}.{purchased}.{paid}");
         try
         {
             return new SimpleAES().EncryptToString(line);
         }
-        catch (Exception exception) when (exception is FormatException or ArgumentException or System.Security.Cryptography.CryptographicException)
+        catch (Exception exception) when (exception is FormatException or ArgumentException or CryptographicException)
         {
             return "";
         }
