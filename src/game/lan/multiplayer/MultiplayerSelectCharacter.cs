@@ -89,15 +89,15 @@ public sealed class MultiplayerSelectCharacter : InputReceiver
 
     public override bool OnDragStart(int dragId, Vector2 position)
     {
-        dragStartX = position.X;
+        dragStartX = OnSurface(position).X;
         return true;
     }
 
     public override bool OnDragContinue(int dragId, Vector2 position)
     {
-        if (ScrollByDrag(0, position.X - dragStartX))
+        if (ScrollByDrag(0, OnSurface(position).X - dragStartX))
         {
-            dragStartX = position.X;
+            dragStartX = OnSurface(position).X;
         }
         return true;
     }

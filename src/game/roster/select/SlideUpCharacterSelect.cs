@@ -204,10 +204,6 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         draggingRoot.Owner.SetActive(IsRaised || !IsSelectOpen);
     }
 
-    /// <summary>The remote reports shares of its surface, but a mouse reports pixels.</summary>
-    private static Vector2 OnSurface(Vector2 position) =>
-        position.X > 1 || position.Y > 1 ? position / new Vector2(Screen.Width, Screen.Height) : position;
-
     private void OnRemoteMessage(int playerIndex, byte message)
     {
         if (message == RemoteCharacterSelectMessage)
