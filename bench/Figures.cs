@@ -5,7 +5,8 @@ internal static class Figures
 {
     public const double Megabyte = 1024 * 1024;
 
-    public static void Print(string name, double value, string unit) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
+    public static void Print(string name, double value, string unit) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
 
     public static double Percentile(this IEnumerable<double> samples, double share)
     {

@@ -60,6 +60,19 @@ public sealed class WindowTests
         Assert.InRange(ShareOf("557C46"), 0.005, 0.1);
     }
 
+    [Fact]
+    public void Every_exhibit_draws_so_all_their_shaders_compile()
+    {
+        const int moreThanThereAre = 60;
+        using var desktop = new VirtualDesktop();
+        var steps = string.Concat(Enumerable.Repeat("key PageDown; shot next;", moreThanThereAre));
+
+        var outcome = desktop.RunGame(
+            "shot", desktop.PathOf("last.png"), "--scene", "Gallery", "--profile", "iphone", "--size", "320x240", "--steps", steps);
+
+        Assert.True(outcome.ExitCode == 0, outcome.Errors);
+    }
+
     private static bool IsNear(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
 
     private static string WaitForWindow(VirtualDesktop desktop)

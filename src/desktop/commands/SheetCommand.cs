@@ -12,7 +12,8 @@ internal static class SheetCommand
         var worlds = Patterns("--worlds", "Only the worlds of these characters, by id");
         var screens = Patterns("--screens", "Only these screens");
         var models = Patterns("--models", "Only these models");
-        var languages = new Option<string>("--languages") { Description = "The screens' languages, such as en,de,ar", DefaultValueFactory = _ => "en" };
+        var languages =
+            new Option<string>("--languages") { Description = "The screens' languages, such as en,de,ar", DefaultValueFactory = _ => "en" };
         var frames = new Option<bool>("--frames") { Description = "Every frame of each character or model" };
         var silhouette = new Option<bool>("--silhouette") { Description = "Characters or models in solid black" };
         var command = new Command("sheet", "Draw contact sheets") { folder, characters, worlds, screens, models, languages, frames, silhouette };

@@ -25,7 +25,8 @@ internal static class ScreenSheets
     [
         .. cast.characterList.Where(character => wanted.Match(character.id) && !character.IsMultiplayerEntryCharacter)
             .DistinctBy(character => string.Join(' ', [.. character.config.worldPieceSwap, .. character.config.worldPieceResourceGroups]))
-            .Select(character => new Shot($"world-{character.id}", "title; played; key Space; key Up 2; wait 1", $"--debug --character {character.id}")),
+            .Select(character =>
+                new Shot($"world-{character.id}", "title; played; key Space; key Up 2; wait 1", $"--debug --character {character.id}")),
     ]);
 
     private static void Write(string folder, string name, Shot[] shots)

@@ -58,7 +58,8 @@ public sealed class SceneHelperTests
     {
         var game = GameHarness.Start();
         var stage = Make("exhibit-chance-and-lifetime").Transform;
-        string Standing() => string.Join(' ', new[] { "Flash", "Seconds", "Frames", "SelfDestruct" }.Where(name => stage.Find($"{name}/Model").Exists()));
+        string Standing() =>
+            string.Join(' ', new[] { "Flash", "Seconds", "Frames", "SelfDestruct" }.Where(name => stage.Find($"{name}/Model").Exists()));
 
         Assert.Null(stage.Find("Unseen/Other"));
         game.Step(115);

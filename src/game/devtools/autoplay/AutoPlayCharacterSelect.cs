@@ -38,7 +38,8 @@ public sealed class AutoPlayCharacterSelect : AutoPlayerBase
         yield return Wait.Frame;
     }
 
-    private static void SnapFinger(Vector2 pixel, bool click) => Player.SetFingerPosition(new Vector3(pixel, 0), click, snap: true, screen_space: true);
+    private static void SnapFinger(Vector2 pixel, bool click) =>
+        Player.SetFingerPosition(new Vector3(pixel, 0), click, snap: true, screen_space: true);
 
     private IEnumerator<Wait> WalkOn()
     {

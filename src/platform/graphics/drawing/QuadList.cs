@@ -98,7 +98,8 @@ public sealed class QuadList
     {
         var material = Material ?? Material.Sprite;
         var first = vertices.Count;
-        if (Calls is not [.., { Mesh: null } last] || (last.Texture, last.Material, last.Overrides, last.Clip) != (texture, material, overrides, Clip))
+        if (Calls is not [.., { Mesh: null } last]
+            || (last.Texture, last.Material, last.Overrides, last.Clip) != (texture, material, overrides, Clip))
         {
             calls.Add(new DrawCall
             {

@@ -8,7 +8,8 @@ internal sealed class ModelPalette(IEnumerable<KeyValuePair<string, string>> ent
     private readonly Dictionary<string, string> names = new(entries);
 
     /// <summary>This palette with another's entries laid over it.</summary>
-    public ModelPalette Under(ModelPalette? over) => new(names.Where(entry => over?.names.ContainsKey(entry.Key) != true).Concat(over?.names ?? []));
+    public ModelPalette Under(ModelPalette? over) =>
+        new(names.Where(entry => over?.names.ContainsKey(entry.Key) != true).Concat(over?.names ?? []));
 
     public void Set(string name, string colour) => names[name] = colour;
 

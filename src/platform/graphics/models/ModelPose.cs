@@ -38,7 +38,8 @@ internal sealed class ModelPose
         }
     }
 
-    private void Transform(ModelLine step, Matrix4x4 by) => Named(step, 1).ForEach(part => part.Boxes = part.Boxes.ConvertAll(box => box.Transformed(by)));
+    private void Transform(ModelLine step, Matrix4x4 by) =>
+        Named(step, 1).ForEach(part => part.Boxes = part.Boxes.ConvertAll(box => box.Transformed(by)));
 
     private Bounds BoundsOf(ModelLine step) => step.Words is [_, "all", ..] ? default : Box.BoundsOf(Named(step, 1).SelectMany(part => part.Boxes));
 
