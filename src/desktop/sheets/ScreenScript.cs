@@ -88,6 +88,11 @@ internal sealed class ScreenScript(string file)
             case ["key", var name, .. var times] when Enum.TryParse<Key>(name, ignoreCase: true, out var key):
                 Tap(Input.Keyboard, key, times is [var count] ? (int)Number(count) : 1);
                 break;
+            case ["fly", var rows]:
+                GameController.instance.playerController.Flying = true;
+                GameController.instance.playerController.Invincible = true;
+                Tap(Input.Keyboard, Key.Up, (int)Number(rows));
+                break;
             case ["click", var path]:
                 Click(Find(path));
                 break;

@@ -3,14 +3,7 @@ namespace Vembleton.Tests;
 /// <summary>The whole game at the start of a returning player's run.</summary>
 internal sealed class LaneRun
 {
-    public LaneRun()
-    {
-        Game = GameHarness.Boot();
-        GlobalController.instance.hasPlayedBefore = true;
-        Restart();
-    }
-
-    public GameHarness Game { get; }
+    public GameHarness Game { get; } = GameHarness.BootReturning();
 
     public WorldManager World => GameController.instance.worldManager;
 
@@ -26,12 +19,13 @@ internal sealed class LaneRun
     public void FlyTo(int row)
     {
         Avatar.Flying = Avatar.Invincible = true;
-        while (Avatar.targetPosition.Z < row && Avatar.IsAlive)
+        Game.Tap(Key.Space);
+        for (var taps = 0; taps < 2 * row && Avatar.targetPosition.Z < row; taps++)
         {
             Game.Tap(Key.Up);
-            Game.Step(8);
+            Game.Step(9);
         }
 
-        Assert.True(Avatar.IsAlive);
+        Assert.Equal((true, row), (Avatar.IsAlive, Avatar.score));
     }
 }
