@@ -126,6 +126,13 @@ internal sealed class ScreenScript(string file)
             case ["unlock", var id]:
                 GlobalController.instance.UnlockCharacter(id);
                 break;
+            case ["celebrate", var id]:
+                GlobalController.instance.unlockPopupCharacterIds.Add(id);
+                break;
+            case ["boast", var score]:
+                GameController.instance.popUpShareScore.Owner.SetActive(true);
+                GameController.instance.popUpShareScore.SetScore((int)Number(score), newTop: true);
+                break;
             case ["shot", var suffix]:
                 Photograph(Path.ChangeExtension(file, null) + $"-{suffix}.png");
                 break;

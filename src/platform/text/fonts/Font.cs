@@ -11,6 +11,9 @@ public sealed class Font : Asset
     /// <summary>Room around a letter for its outline, which is a pixel thicker below.</summary>
     private const int Margin = 2;
 
+    /// <summary>Keeps a coin from reading as one more digit.</summary>
+    private const int PictureGap = 2;
+
     /// <summary>Letters that look alike, to their rows from the cap line down, separated by spaces; "-" is an empty row.</summary>
     public Dictionary<string, string> letters = [];
     public List<FontMark> marks = [];
@@ -82,7 +85,7 @@ public sealed class Font : Asset
         outline.Draw(face.Halo(Color.White), 0, -1);
         var area = new Rect(-Margin, bottom - Margin, face.Width, face.Height);
         return isPicture
-            ? atlas.Add(face, outline, area with { X = area.X + 1 }, shape.Width + 3, isPicture: true)
+            ? atlas.Add(face, outline, area with { X = area.X + PictureGap }, shape.Width + PictureGap + 2, isPicture: true)
             : atlas.Add(face, outline, area, shape.Width + 1);
     }
 }
