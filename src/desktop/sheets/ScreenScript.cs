@@ -129,10 +129,6 @@ internal sealed class ScreenScript(string file)
             case ["celebrate", var id]:
                 GlobalController.instance.unlockPopupCharacterIds.Add(id);
                 break;
-            case ["boast", var score]:
-                GameController.instance.popUpShareScore.Owner.SetActive(true);
-                GameController.instance.popUpShareScore.SetScore((int)Number(score), newTop: true);
-                break;
             case ["shot", var suffix]:
                 Photograph(Path.ChangeExtension(file, null) + $"-{suffix}.png");
                 break;

@@ -21,7 +21,7 @@ public sealed class PopUpSupport : ModalReceiver
         global.RestoreFromSupportTicket(OnRestored, OnFailure);
 
         textSupport.Text = $"{Localisation.Get("NEED SUPPORT")}\n\n{Localisation.Get("MAIL SUPPORT")}";
-        textTicketId.Text = $"{Application.Settings.SupportEmail}\n{global.TickedId}";
+        textTicketId.Text = $"{Application.Settings.SupportEmail}\n{global.TickedId}".TrimStart();
         textButtonOpenTicket.Text = Localisation.Get("EMAIL SUPPORT");
 
         var canMail = !VembleDeviceInfo.IsTVDisplay();

@@ -5,8 +5,6 @@ namespace Vembleton.Platform;
 /// <summary>Breaks a text into lines, fits it to a box and draws it. It works again only when text or style change, and reuses its lists.</summary>
 public sealed class TextLayout
 {
-    /// <summary>The outline's reach beyond the letters, both sides together.</summary>
-    private static readonly Vector2 OutlineRoom = new(2, 3);
     private const float ShrinkStep = 0.94f;
     private const float SmallestWrappedScale = 0.2f;
 
@@ -29,6 +27,9 @@ public sealed class TextLayout
     public int LineCount => lines.Count;
 
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    /// <summary>The reach of the outline, and of the system fonts' taller letters, beyond <see cref="Size"/>; both sides together.</summary>
+    private Vector2 OutlineRoom => new(2, runs.UsesSystemFonts ? 5 : 3);
 
     public TextLayout Arrange(ReadOnlySpan<char> text, in TextStyle wanted)
     {
@@ -74,9 +75,29 @@ public sealed class TextLayout
             Scale = MathF.Min(1, MathF.Min(room.X, room.Y));
             if (!wanted.Wrap || Scale >= trial - 0.001f || trial < SmallestWrappedScale)
             {
-                return;
+                break;
             }
         }
+        if (wanted.Wrap && wanted.Anchor.Fraction().X == 0.5f)
+        {
+            Balance(wanted.LineSpacing);
+        }
+    }
+
+    /// <summary>Narrows a centred text as far as it goes without gaining a line, so that no word is left alone on the last.</summary>
+    private void Balance(float lineSpacing)
+    {
+        var (count, widest) = (lines.Count, Size.X);
+        while (count > 1 && lines.Count == count)
+        {
+            widest = Size.X;
+            BreakLines(widest - 1, lineSpacing);
+            if (Size.X >= widest)
+            {
+                break;
+            }
+        }
+        BreakLines(widest + 0.01f, lineSpacing);
     }
 
     private void BreakLines(float widest, float lineSpacing)

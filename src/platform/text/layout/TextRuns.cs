@@ -32,12 +32,14 @@ internal sealed class TextRuns
 
     public bool IsRightToLeft { get; private set; }
 
+    public bool UsesSystemFonts { get; private set; }
+
     public void Read(ReadOnlySpan<char> text, in TextStyle textStyle)
     {
         (style, colour) = (textStyle, null);
         Runs.Clear();
         Glyphs.Clear();
-        IsRightToLeft = false;
+        IsRightToLeft = UsesSystemFonts = false;
         foreach (var character in text)
         {
             IsRightToLeft |= Classify(character) == Script.Arabic;
@@ -149,6 +151,7 @@ internal sealed class TextRuns
 
     private void AddSystemGlyphs(ReadOnlySpan<char> run)
     {
+        UsesSystemFonts = true;
         var shaped = FallbackFont.Shape(run);
         foreach (var (glyph, offset, advance) in shaped)
         {
