@@ -29,6 +29,10 @@ dotnet test -c Release --no-build --nologo | tee "$scratch/tests.log"
 step "Kills while saving"
 bench/kill-while-saving.sh 3
 
+step "A published copy, away from the repository"
+dotnet publish src/desktop -o "$scratch/published" --nologo -v quiet
+(cd "$scratch" && xvfb-run -a published/Vembleton shot title.png --steps title && test -s title.png)
+
 step "Done"
 sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \1/p' "$scratch/tests.log" |
   awk '{ passed += $1; failed += $2 } END { print passed " passed, " failed " failed" }'
