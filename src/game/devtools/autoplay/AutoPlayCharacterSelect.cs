@@ -46,7 +46,7 @@ public sealed class AutoPlayCharacterSelect : AutoPlayerBase
         var walk = m_TestState;
         if (!walk.m_Played)
         {
-            m_SelectionButton.Clicked();
+            Click(m_SelectionButton);
             yield break;
         }
         ScrollToWorld();
@@ -67,8 +67,9 @@ public sealed class AutoPlayCharacterSelect : AutoPlayerBase
             ScrollToWorld();
         }
         yield return Wait.Seconds(Player.FingerSpeed);
-        walk.m_Played = false;
-        m_SelectionButton.OrNull()?.Clicked();
+
+        // A locked character cannot be chosen, and the next turn walks on past it.
+        walk.m_Played = !Click(m_SelectionButton);
         Log.Info("selecting new character...");
     }
 

@@ -30,6 +30,17 @@ public abstract class AutoPlayerBase : Component
         return null;
     }
 
+    /// <summary>Like a player's finger, it gets nothing from a button that is greyed out.</summary>
+    protected static bool Click(Button button)
+    {
+        var works = button.OrNull() is { invalid: false };
+        if (works)
+        {
+            button.Clicked();
+        }
+        return works;
+    }
+
     protected int Draw() => Rng.Range(0, m_ChanceTotal + 1);
 
     protected IEnumerator<Wait> ClickPicked(int draw)
@@ -41,7 +52,7 @@ public abstract class AutoPlayerBase : Component
         }
         Player.SetFingerPosition((button.anchor ?? button.Transform).Position, click: true, snap: false, screen_space: false);
         yield return Wait.Seconds(Player.FingerSpeed);
-        button.OrNull()?.Clicked();
+        Click(button);
     }
 
     public sealed class UIButtonItem
