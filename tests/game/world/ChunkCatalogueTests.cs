@@ -63,6 +63,35 @@ public class ChunkCatalogueTests
         }
     });
 
+    [Fact]
+    public void TheWayStartsGentleAndGetsHarder() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        var worlds = Enumerable.Range(1, 20).Select(seed => Hazards(run, seed)).ToArray();
+        string[] Rows(int from, int to) => [.. worlds.Select(world => world[from..to])];
+        static int LongestCrossing(string rows) => rows.Split('.').Max(crossing => crossing.Length);
+        static double HazardShare(string[] stretches) => stretches.Average(rows => rows.Count(row => row != '.') / (double)rows.Length);
+
+        Assert.InRange(HazardShare(Rows(0, 20)), 0.3, 0.5);
+        Assert.InRange(Rows(0, 20).Average(LongestCrossing), 1, 2.5);
+        Assert.InRange(HazardShare(Rows(130, 170)), 0.65, 0.85);
+        Assert.InRange(Rows(130, 170).Average(LongestCrossing), 4, 9);
+    });
+
+    /// <summary>A character a row from row 0 on, '.' for a safe one. The score trails the row being built as it does in play.</summary>
+    private static string Hazards(LaneRun run, int seed)
+    {
+        Rng.Seed(seed);
+        run.Restart();
+        while (run.World.CurrentZ < 170)
+        {
+            run.Avatar.score = run.World.CurrentZ - GlobalController.instance.currentCharacter.laneSpawnDistance;
+            run.World.GenerateLane();
+        }
+
+        return string.Concat(run.World.ActiveLanes.Skip(8).Select(lane => lane.Category == Strip.LaneCategory.Grass ? '.' : lane.stripName[0]));
+    }
+
     /// <summary>Floods from the start cell. Logs pass through every column, so only blocks and open ponds stop it.</summary>
     private static int FurthestRow(WorldManager world)
     {

@@ -55,6 +55,20 @@ public class LaneRunTests
     });
 
     [Fact]
+    public void InSpaceTheSlowAreBeamedUpWhereTheyStand() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        run.Avatar.playerCharacter!.config.characterSet = Character.CharacterSet.SpaceExploration;
+        run.Avatar.Kill("tooslow");
+        run.Game.StepUntil(() => !run.Avatar.IsEagling);
+
+        var craft = Scenes.Find<Eagle>()!;
+        Assert.Equal(new Vector3(0, 2.375f, 0), craft.Transform.Position);
+        run.Game.StepUntil(() => craft.Transform.Position.X > 1);
+        Assert.False(run.Avatar.characterMeshTransform.Require<Renderer>().Enabled);
+    });
+
+    [Fact]
     public void CoinsPayOnceAndTheHundredthIsLeftToItsOwnCue() => Isolated.Run(() =>
     {
         var run = new LaneRun();
