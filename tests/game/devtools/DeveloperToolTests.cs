@@ -10,7 +10,8 @@ public sealed class DeveloperToolTests
         Application.IsEditor = true;
         var game = GameHarness.Start(scene: "Gallery");
         game.Step();
-        var objects = Scenes.Objects().Count();
+        string[] Standing() => [.. Scenes.Objects().Where(found => found.Scene == Scenes.Active).Select(found => found.Path).Order()];
+        var before = Standing();
 
         foreach (var _ in GalleryBrowser.Exhibits)
         {
@@ -20,7 +21,7 @@ public sealed class DeveloperToolTests
             game.Tap(Key.PageDown);
         }
 
-        Assert.Equal(objects, Scenes.Objects().Count());
+        Assert.Equal(before, Standing());
     });
 
     [Fact]
