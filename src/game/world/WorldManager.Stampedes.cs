@@ -28,7 +28,7 @@ public sealed partial class WorldManager
         return closestDist < range;
     }
 
-    /// <summary>The stampede lane to warn of: the last one met, looking at most two lanes past the first that is not behind the player.</summary>
+    /// <summary>The last stampede lane met, looking at most two lanes past the first that is not behind the player.</summary>
     public bool GetWarningStampedeLane(out float lanePosZ)
     {
         lanePosZ = 0;

@@ -8,7 +8,8 @@ public class ChunkCatalogueTests
     {
         const int Rows = 160;
         var rig = new LaneRig();
-        var catalogue = ChunkManager.Instance.chunkList.Where(chunk => chunk.Name != "daily-finishline").Select(chunk => chunk.DeepCopy()).ToArray();
+        var catalogue = ChunkManager.Instance.chunkList
+            .Where(chunk => chunk.Name != "daily-finishline").Select(chunk => chunk.DeepCopy()).ToArray();
         Array.ForEach(catalogue, chunk => (chunk.Rarity, chunk.preferMinLane) = (Chunk.RARITY.Common, 0));
         ChunkManager.Instance.chunkList = catalogue;
 
@@ -47,7 +48,8 @@ public class ChunkCatalogueTests
             if (warm)
             {
                 string[] keys = ["lilypad", "fieldbird", "car", "block"];
-                keys.SelectMany(key => Enumerable.Repeat(key, 3)).Select(LaneRig.Pool.GetPooledGameObject).ToList().ForEach(item => item!.ReturnToPool());
+                keys.SelectMany(key => Enumerable.Repeat(key, 3)).Select(LaneRig.Pool.GetPooledGameObject).ToList()
+                    .ForEach(item => item!.ReturnToPool());
             }
 
             Rng.Seed(seed);
@@ -95,7 +97,8 @@ public class ChunkCatalogueTests
     /// <summary>Floods from the start cell. Logs pass through every column, so only blocks and open ponds stop it.</summary>
     private static int FurthestRow(WorldManager world)
     {
-        var pads = world.allLilypads.AsSpan().ToArray().Select(pad => ((int)pad.Transform.Position.X, (int)pad.Transform.Position.Z)).ToHashSet();
+        var pads = world.allLilypads.AsSpan().ToArray()
+            .Select(pad => ((int)pad.Transform.Position.X, (int)pad.Transform.Position.Z)).ToHashSet();
         var reached = new HashSet<(int X, int Z)> { (0, 0) };
         var frontier = new Queue<(int X, int Z)>(reached);
         while (frontier.TryDequeue(out var cell))

@@ -15,7 +15,7 @@ internal sealed class LaneRun
         Game.Step(40);
     }
 
-    /// <summary>Hops straight ahead, out of reach of every hazard.</summary>
+    /// <summary>Hops straight ahead, over blocks, traffic and water.</summary>
     public void FlyTo(int row)
     {
         Avatar.Flying = Avatar.Invincible = true;

@@ -13,7 +13,8 @@ public class MoverTests
         Assert.Equal(30, lanes.Length);
         foreach (var cars in lanes.Select(lane => lane.OrderBy(car => car.carPosition.X).ToArray()))
         {
-            Assert.All(cars.Zip(cars.Skip(1)), pair => Assert.Contains(MathF.Round(pair.Second.carPosition.X - pair.First.carPosition.X, 2), new[] { 6f, 12f }));
+            var gaps = cars.Zip(cars.Skip(1), (left, right) => MathF.Round(right.carPosition.X - left.carPosition.X, 2));
+            Assert.All(gaps, gap => Assert.True(gap is 6 or 12, $"A gap of {gap}"));
         }
     });
 

@@ -10,7 +10,10 @@ public class SpawnStrategyTests
         var rig = new LaneRig();
         rig.World.spawnStrategy.Init(hasPlayedBefore: true);
         Assert.Equal(
-            ["field-mid", .. Enumerable.Repeat("start-forest", 4), "tutorial-grass", .. Enumerable.Repeat("grass-start", 3), .. rig.World.startingChunk!.Lanes],
+            [
+                "field-mid", .. Enumerable.Repeat("start-forest", 4), "tutorial-grass", .. Enumerable.Repeat("grass-start", 3),
+                .. rig.World.startingChunk!.Lanes,
+            ],
             LaneRig.Draw(rig.World.spawnStrategy, StartLanes + rig.World.startingChunk.Lanes.Length));
 
         rig.NewWorld(1);

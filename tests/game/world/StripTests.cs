@@ -62,7 +62,8 @@ public class StripTests
         spawner.AddObjectToSpawn(new() { poolObjectToSpawn = "log", chanceToSpawn = 0 });
 
         (int X, int Z)[] tries = [(0, 10), (1, 10), (1, 13), (1, 14)];
-        Assert.Equal([false, true, false, true], tries.Select(cell => spawner.ChanceToSpawnPoolObject(new Vector3(cell.X, 0, cell.Z))).ToArray());
+        var placed = tries.Select(cell => spawner.ChanceToSpawnPoolObject(new Vector3(cell.X, 0, cell.Z))).ToArray();
+        Assert.Equal([false, true, false, true], placed);
         Assert.True(rig.World.IsBlockingAtWorldPosition(1, 14));
     });
 }
