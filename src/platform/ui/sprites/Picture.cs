@@ -57,12 +57,12 @@ public sealed class Picture(int width, int height)
     public Picture Padded(int margin) => Paint(width + 2 * margin, height + 2 * margin, (x, y) => this[x - margin, y - margin]);
 
     /// <summary>The silhouette in one colour, a pixel larger all round.</summary>
-    public Picture Halo(Color32 colour, bool corners = true) => Paint(width, height, (x, y) => Touches(x, y, corners) ? colour : default);
+    public Picture Halo(Color32 colour) => Paint(width, height, (x, y) => Touches(x, y) ? colour : default);
 
     public Picture Outlined(Color32 colour)
     {
         var padded = Padded(1);
-        var outlined = padded.Halo(colour, corners: false);
+        var outlined = padded.Halo(colour);
         outlined.Draw(padded, 0, 0);
         return outlined;
     }
@@ -82,9 +82,7 @@ public sealed class Picture(int width, int height)
 
     private bool Holds(int x, int y) => x >= 0 && x < width && y >= 0 && y < height;
 
-    private bool Touches(int x, int y, bool corners) => corners
-        ? Neighbour(x, y).A > 0
-        : this[x, y].A + this[x - 1, y].A + this[x + 1, y].A + this[x, y - 1].A + this[x, y + 1].A > 0;
+    private bool Touches(int x, int y) => this[x, y].A + this[x - 1, y].A + this[x + 1, y].A + this[x, y - 1].A + this[x, y + 1].A > 0;
 
     private Color32 Neighbour(int x, int y)
     {
