@@ -16,6 +16,9 @@ public class PopupTests
         foreach (var (opener, screen) in screens)
         {
             Press(opener);
+
+            // With no server to ask, support says so first.
+            Dialogs.Answer(accepted: true);
             Assert.True(Assert.Single(MenuSteps.FocusedButtons()).Transform.IsWithin(screen.Transform));
             Press(screen.GetAllInChildren<Button>().Single(button => button.androidBackButton));
             Assert.Equal((false, true), (screen.ActiveSelf, options.Owner.ActiveSelf));
