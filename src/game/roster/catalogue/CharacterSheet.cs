@@ -18,9 +18,12 @@ public sealed class CharacterSheet : Asset
     private static readonly string[] IdleFrames = ["", "", "", "", "bob", "bob", "", "", "", "blink", "", "", "bob", "bob"];
     private static readonly string[] JumpFrames = ["hop", "hop", "hop", "crouch"];
 
+    /// <summary>The end screen's banners cover the avatar, so unless a character says otherwise its death is left to play first.</summary>
+    private const float DeathViewSeconds = 0.6f;
+
     private ContentNode node = null!;
 
-    public CharacterConfigData Config { get; } = new();
+    public CharacterConfigData Config { get; } = new() { delayGameOver = DeathViewSeconds };
 
     public string ModelName => node.Get("model", Config.anim);
 
