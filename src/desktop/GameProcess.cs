@@ -11,6 +11,7 @@ internal sealed class GameProcess : IDisposable
     private readonly LaunchOptions options;
     private readonly LogFile log;
     private readonly PosixSignalRegistration[] signals;
+    private Task preparation = Task.CompletedTask;
 
     public GameProcess(LaunchOptions options)
     {
@@ -57,9 +58,13 @@ internal sealed class GameProcess : IDisposable
             : throw new BadInputException(problem);
     }
 
+    /// <summary>Reads the first scene on another core while the window opens. Content must be left alone until <see cref="Run"/>.</summary>
+    public void Prepare() => preparation = Task.Run(() => Content.Load<SceneTemplate>(options.Scene));
+
     /// <summary>Starts the engine, runs a loop of frames, and stops the engine once all that is queued has been saved.</summary>
     public void Run(Action frames)
     {
+        preparation.Wait();
         using var service = EmbeddedService.StartIfNeeded();
         Engine.Start(null);
         if (options.Unattended && DataKeys.UserAge < 0)

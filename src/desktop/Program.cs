@@ -1,3 +1,2 @@
 using Vembleton.Desktop;
 
-return CommandLine.Run(args);

@@ -40,12 +40,16 @@ internal static class PlayCommand
         ProfileOptimization.StartProfile("startup.cache");
 
         using var game = new GameProcess(options);
+        game.Prepare();
         using var window = new GameWindow(options.Size, options.Fullscreen);
-        window.SetIcon(Content.Require<Sprite>("icon-characters"));
         using var sound = new SoundOutput();
         SystemServices.Desktop = new SystemDesktop();
         claim.Listen(link => Engine.Post(() => OpenHandedLink(link)));
-        game.Run(new WindowLoop(window).Run);
+        game.Run(() =>
+        {
+            window.SetIcon(Content.Require<Sprite>("icon-characters"));
+            new WindowLoop(window).Run();
+        });
         return ExitCode.Success;
     }
 }
