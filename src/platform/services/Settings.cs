@@ -23,6 +23,13 @@ public sealed partial class Settings
 
     public string DailyWriteUrl { get => OrServer(field, "/daily/write/v2"); set; } = "";
 
+    /// <summary>This and the next two stand in for the daily addresses on a device that asks for the test environment.</summary>
+    public string DailyTestReadUrl { get; set; } = "";
+
+    public string DailyTestRegisterUrl { get; set; } = "";
+
+    public string DailyTestWriteUrl { get; set; } = "";
+
     public string DailySalt { get; set; } = "q7Vd2kPuffinsLookBothWays9xT4mRz1cLh8sWb5eJ=";
 
     public string RemoteConfigUrl { get => OrServer(field, "/remote-config"); set; } = "";
@@ -103,7 +110,11 @@ public sealed partial class Settings
 
     private string? FindProblem()
     {
-        string[] addresses = [Server, DailyReadUrl, DailyRegisterUrl, DailyWriteUrl, RemoteConfigUrl, PromoUrl, SupportUrl, MailingUrl, WebsiteUrl];
+        string[] addresses =
+        [
+            Server, DailyReadUrl, DailyRegisterUrl, DailyWriteUrl, DailyTestReadUrl, DailyTestRegisterUrl, DailyTestWriteUrl,
+            RemoteConfigUrl, PromoUrl, SupportUrl, MailingUrl, WebsiteUrl,
+        ];
         if (Array.Find(addresses, address => address.Length > 0 && !WebRequest.IsAllowed(address)) is { } refused)
         {
             return $"'{refused}' must be an https: address (http: is for loopback only)";

@@ -18,6 +18,15 @@ public sealed class StorageHelperTests
         Sandbox.ExpectError("*** data did not unzip!");
         Sandbox.ExpectError("Invalid read");
         Assert.All([[], bytes[..^30], [.. bytes.Reverse()], promisesMore], damaged => Assert.Equal("", ZipHelper.UncompressString(damaged)));
+
+        const string Save = """{"coins":1250,"topScore":87}""";
+        var small = ZipHelper.CompressString(Save);
+        for (var i = 0; i < small.Length; i++)
+        {
+            var flipped = small.ToArray();
+            flipped[i] ^= 1;
+            Assert.Contains(ZipHelper.UncompressString(flipped), (string[])[Save, ""]);
+        }
     });
 
     [Fact]

@@ -39,6 +39,13 @@ public sealed class TimingTests
     public void ACurveIsIntegratedBeyondItsEnds(float from, float to, float area) =>
         Assert.Equal(area, Curve.Linear(0, 1, 1, 2).Integrate(from, to, 100), 1e-4);
 
+    [Theory]
+    [InlineData(CurveWrap.Clamp, 1)]
+    [InlineData(CurveWrap.Loop, 0.25f)]
+    [InlineData(CurveWrap.PingPong, 0.75f)]
+    public void ACurveMayRepeatBeyondItsEnds(CurveWrap wrap, float value) =>
+        Assert.Equal(value, new Curve(Curve.Linear(1, 0, 3, 1).Keys) { Wrap = wrap }.EvaluateEx(3.5f)!.Value, 1e-4);
+
     [Fact]
     public void ALerpOutlivesAHostThatIsNotRunningAndEndsOnTheCurvesLastValue() => Isolated.Run(() =>
     {

@@ -34,6 +34,10 @@ public sealed class DailyJourneyTests
     }
 
     [Fact]
+    public void FarLanesAreTheSameWhetherTheirObjectsAreNewOrReused() =>
+        Assert.Equal(FarLanes(framesPerHop: 9, 1280, 720), FarLanes(framesPerHop: 25, 720, 1280));
+
+    [Fact]
     public void ADeadServicePaysNoRewardLosesNoneAndLeavesTheClassicGameAlone() => Isolated.Run(() =>
     {
         using var service = TestService.Start();
@@ -107,6 +111,24 @@ public sealed class DailyJourneyTests
 
         Assert.Equal(tokens, CharacterManager.Instance.characterList.Sum(character => character.tokenCount));
         Assert.False(Board.LastPlayedDailyLevelHasEnded());
+    });
+
+    private static string FarLanes(int framesPerHop, int width, int height) => Isolated.Run(() =>
+    {
+        const int Row = 70;
+        Screen.Resize(width, height);
+        using var service = TestService.Start();
+        var game = BootRegular();
+        game.EnterTodaysLevel();
+        var avatar = GameController.instance.playerController;
+        avatar.Flying = avatar.Invincible = true;
+        for (var taps = 0; taps < 2 * Row && avatar.Score < Row; taps++)
+        {
+            game.Tap(Key.Up);
+            game.Step(framesPerHop);
+        }
+        Assert.Equal(Row, avatar.Score);
+        return DescribeLevel(fromRow: Row - 2, toRow: Row + 12);
     });
 
     private static string LevelIn(string culture, LanguageCode language, int utcOffset, int seed, int daysLater = 0) => Isolated.Run(() =>

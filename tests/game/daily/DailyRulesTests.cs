@@ -58,7 +58,9 @@ public sealed class DailyRulesTests
         Assert.Equal(100, Board.SubmitScoreAndGetNewRank(5));
         Assert.Equal(0, Board.SubmitScoreAndGetNewRank(4));
 
-        Board.SetDirtyScore(298);
+        // A worse run must not replace a best that is still waiting for the board.
+        DailyLevelManager.instance.FinishedRunOfTodaysLevel(298);
+        DailyLevelManager.instance.FinishedRunOfTodaysLevel(6);
         MenuController.showUI(DailyGroups.Progress);
         var flying = Scenes.Find<DailyLevelLeaderboardSetup>()!.scrollParent;
         game.StepUntil(() => flying.ChildCount > 0);

@@ -74,15 +74,16 @@ public static class DailySteps
         [.. Scenes.FindAll<DailyLeaderboardEntry>().Select(row => $"{row.rankText.Text} {row.nameText.Text} {row.scoreText.Text}")];
 
     /// <summary>The character, the strategy and everything that stands still in the lanes.</summary>
-    public static string DescribeLevel()
+    public static string DescribeLevel(int fromRow = int.MinValue, int toRow = int.MaxValue)
     {
         var run = GameController.instance;
         var scenery = Scenes.FindAll<QAnimatorFrame>()
             .Where(piece => piece.GetInParents<Strip>() is not null || piece.GetInParents<BlockingObject>() is not null)
+            .Where(piece => piece.Transform.Position.Z >= fromRow && piece.Transform.Position.Z <= toRow)
             .Select(piece => FormattableString.Invariant($"{piece.Transform.Position.Z:F1} {piece.Transform.Position.X:F1} {piece.CurrentMeshName}"))
             .Order(StringComparer.Ordinal)
             .ToList();
-        Assert.True(scenery.Count > 20);
+        Assert.NotEmpty(scenery);
         return string.Join('\n', [run.playerController.playerCharacter.id, run.worldManager.spawnStrategy.Name, .. scenery]);
     }
 }

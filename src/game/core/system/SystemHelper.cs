@@ -9,9 +9,15 @@ public static partial class SystemHelper
 
     public static string documentFilePath(string lastPathComponent) => Path.Combine(documentsDirectory(), lastPathComponent);
 
-    public static string streamingAssetsDirectory() => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory) + "/StreamingAssets/";
+    public static string streamingAssetsDirectory() => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory) + VembleDeviceInfo.GetPlatform() switch
+    {
+        RuntimePlatform.iPhone => "/Raw/",
+        RuntimePlatform.Android => "!/assets/",
+        _ => "/StreamingAssets/",
+    };
 
-    public static string streamingAssetsDirectoryURL() => "file://" + streamingAssetsDirectory();
+    public static string streamingAssetsDirectoryURL() =>
+        (VembleDeviceInfo.GetPlatform() == RuntimePlatform.Android ? "jar:file://" : "file://") + streamingAssetsDirectory();
 
     public static bool writeStringToFile(string filePath, string data, bool append) =>
         Write(filePath, Encoding.UTF8.GetBytes(data), append, "temporaryAtomicSaveFile", nameof(writeStringToFile));

@@ -8,23 +8,7 @@ public static class ZipHelper
 {
     private const string EntryName = "temp-filename";
 
-    public static byte[] CompressString(string text)
-    {
-        using var buffer = new MemoryStream();
-        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
-        {
-            var entry = archive.CreateEntry(EntryName, CompressionLevel.SmallestSize);
-
-            // An archive cannot carry a date outside these years, and a wrong clock must not stop a save.
-            if (Clock.LocalNow is { Year: >= 1980 and <= 2107 } now)
-            {
-                entry.LastWriteTime = now;
-            }
-            using var data = entry.Open();
-            data.Write(StringToByteArray(text));
-        }
-        return buffer.ToArray();
-    }
+    public static byte[] CompressString(string text) => Pack(StringToByteArray(text), CompressionLevel.SmallestSize);
 
     /// <summary>The first entry's text, or the empty text for anything damaged or cut short.</summary>
     public static string UncompressString(byte[] bytes)
@@ -36,11 +20,15 @@ public static class ZipHelper
             using var data = entry.Open();
             using var read = new MemoryStream();
             data.CopyTo(read);
-            if (read.Length == entry.Length)
+            var content = read.ToArray();
+            if (content.Length != entry.Length)
             {
-                return ByteArrayToString(read.ToArray());
+                Log.Error($"Invalid read: {content.Length}");
             }
-            Log.Error($"Invalid read: {read.Length}");
+            else if (ChecksumOf(content) == entry.Crc32)
+            {
+                return ByteArrayToString(content);
+            }
         }
         catch (Exception)
         {
@@ -53,4 +41,29 @@ public static class ZipHelper
     public static byte[] StringToByteArray(string text) => Encoding.ASCII.GetBytes(text);
 
     public static string ByteArrayToString(byte[] bytes) => Encoding.ASCII.GetString(bytes);
+
+    private static byte[] Pack(byte[] content, CompressionLevel level)
+    {
+        using var buffer = new MemoryStream();
+        using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            var entry = archive.CreateEntry(EntryName, level);
+
+            // An archive cannot carry a date outside these years, and a wrong clock must not stop a save.
+            if (Clock.LocalNow is { Year: >= 1980 and <= 2107 } now)
+            {
+                entry.LastWriteTime = now;
+            }
+            using var data = entry.Open();
+            data.Write(content);
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>The library computes checksums only while writing. Unchecked, a flipped bit often inflates to a plausible, wrong text.</summary>
+    private static uint ChecksumOf(byte[] content)
+    {
+        using var archive = new ZipArchive(new MemoryStream(Pack(content, CompressionLevel.NoCompression)));
+        return archive.Entries[0].Crc32;
+    }
 }

@@ -17,7 +17,7 @@ public static class AnimationCurveEx
     public static float GetEndTime(this Curve? curve) => curve.GetTimeRange(out _, out var end) ? end : 0;
 
     public static float? EvaluateEx(this Curve? curve, float time) =>
-        curve.GetTimeRange(out var start, out var end) ? curve!.Evaluate(Maths.Clamp(time, start, end)) : null;
+        curve.GetTimeRange(out var start, out var end) ? curve!.Evaluate(float.IsInfinity(time) ? Maths.Clamp(time, start, end) : time) : null;
 
     /// <summary>The signed area under the curve: exact where it lies flat beyond its ends, by trapezoids between them.</summary>
     public static float Integrate(this Curve curve, float t0, float t1, int maxSteps)
@@ -26,8 +26,7 @@ public static class AnimationCurveEx
         {
             return 0;
         }
-        var from = Maths.Clamp(t0, start, end);
-        var to = Maths.Clamp(t1, start, end);
+        var (from, to) = curve.Wrap == CurveWrap.Clamp ? (Maths.Clamp(t0, start, end), Maths.Clamp(t1, start, end)) : (t0, t1);
         var sum = (from - t0) * curve.Evaluate(t0) + (t1 - to) * curve.Evaluate(t1);
         var steps = Math.Min(maxSteps, Maths.CeilToInt(MathF.Abs(to - from) * SamplesPerSecond));
         var previous = curve.Evaluate(from);

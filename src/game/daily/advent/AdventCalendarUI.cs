@@ -3,7 +3,7 @@ using BrasswickInput;
 namespace Vembleton.Game;
 
 /// <summary>The advent calendar's panel.</summary>
-public sealed class AdventCalendarUI : InputReceiver
+public sealed class AdventCalendarUI : ModalReceiver
 {
     [Required] public SceneObject contents = null!;
     [Required] public UiText taskTitle = null!;
@@ -14,10 +14,16 @@ public sealed class AdventCalendarUI : InputReceiver
     public void Show()
     {
         contents.SetActive(true);
+        SetupTask();
+        RegisterWithInputManager();
         InputManager.SetSelectedGameObject(buttonPlay);
     }
 
-    public void Hide() => contents.SetActive(false);
+    public override void Hide()
+    {
+        contents.SetActive(false);
+        DeregisterWithInputManager();
+    }
 
     public void ButtonClose() => Hide();
 
@@ -39,20 +45,15 @@ public sealed class AdventCalendarUI : InputReceiver
         taskDescription.Text = AdventCalendarController.GetTaskDescription(AdventCalendarController.GetCurrentDayIndex());
     }
 
-    public override bool OnDragStart(int dragId, Vector2 position) => contents.ActiveSelf;
-
-    public override bool OnAction(ControllerActionType action, int controllerIndex, float value) => contents.ActiveSelf;
-
     public override bool OnBack(bool exit)
     {
-        var wasShown = contents.ActiveSelf;
         Hide();
-        return wasShown;
+        return true;
     }
 
+    /// <summary>Takes input only while it is shown: it may be placed before there is an input hub.</summary>
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         buttonPlay.SetActive(true);
         buttonShare.SetActive(false);
         SetupTask();

@@ -2,6 +2,7 @@ namespace Vembleton.Game;
 
 public sealed partial class DailyLeaderboardController
 {
+    private const string DisplayNameTemplate = "{0} {1}";
     private const int AdjectiveCount = 45;
     private const int NameCount = 150;
     private const int PodiumSize = 3;
@@ -33,7 +34,7 @@ public sealed partial class DailyLeaderboardController
         var names =
             from adjective in AdjectiveKeys.Select(Localisation.Get)
             from character in NameSources
-            select $"{adjective} {character.GetCharacterName()}";
+            select string.Format(DisplayNameTemplate, adjective, character.GetCharacterName());
         return [.. ShuffledForToday(names).Take(NameCount)];
     }
 
@@ -53,7 +54,7 @@ public sealed partial class DailyLeaderboardController
     {
         var characters = ShuffledForToday(NameSources);
         var name = characters.ElementAtModOrDefault(playerId)?.GetCharacterName();
-        return $"{name} {playerId / Math.Max(characters.Count, 1) + 1:00}";
+        return string.Format(DisplayNameTemplate, name, $"{playerId / Math.Max(characters.Count, 1) + 1:00}");
     }
 
     private static List<T> ShuffledForToday<T>(IEnumerable<T> items) => DailyGameModeController.DrawFromDailySeed(() =>

@@ -16,13 +16,17 @@ public sealed class DailyLeaderboardRequester : PersistentSingleton<DailyLeaderb
     private long unHealthyBackoff;
     private string? cachedResult;
 
-    public static string dailyLeaderboardReadURL => Application.Settings.DailyReadUrl;
+    public static string dailyLeaderboardReadURL => IsTestEnvironment ? Settings.DailyTestReadUrl : Settings.DailyReadUrl;
 
-    public static string dailyLeaderboardRegisterURL => Application.Settings.DailyRegisterUrl;
+    public static string dailyLeaderboardRegisterURL => IsTestEnvironment ? Settings.DailyTestRegisterUrl : Settings.DailyRegisterUrl;
 
-    public static string dailyLeaderboardWriteURL => Application.Settings.DailyWriteUrl;
+    public static string dailyLeaderboardWriteURL => IsTestEnvironment ? Settings.DailyTestWriteUrl : Settings.DailyWriteUrl;
 
-    private static string sodiumChloride => Application.Settings.DailySalt;
+    private static Settings Settings => Application.Settings;
+
+    private static bool IsTestEnvironment => VembleDeviceInfo.ShouldUseTestEnvironment();
+
+    private static string sodiumChloride => Settings.DailySalt;
 
     private static long Now => (long)Math.Ceiling((CloudTime.utcTimeOffline() - DateTime.UnixEpoch).TotalSeconds);
 

@@ -76,7 +76,8 @@ public sealed class DailyLevelManager : PersistentSingleton<DailyLevelManager>
     public void FinishedRunOfTodaysLevel(int score)
     {
         Metrics.GA_NewDesignEvent("DailyLevel:FinishedLevel", score);
-        if (score > Board.DailyLevelHighScore)
+        var waitingScore = Board.IsThereADirtyScoreToSubmit ? Board.DailyLevelDirtyScore : 0;
+        if (score > Math.Max(Board.DailyLevelHighScore, waitingScore))
         {
             Board.SetDirtyScore(score);
         }

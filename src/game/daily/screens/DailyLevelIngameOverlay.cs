@@ -7,6 +7,9 @@ public sealed class DailyLevelIngameOverlay : DailyPanel
     [Required] public UiButton playButton = null!;
     [Required] public SimpleVerticalSlider verticalSlider = null!;
 
+    /// <summary>The keys that hop also work the buttons, which are still on their way out during the first hops.</summary>
+    private static bool IsWaiting => !Run.isGameStarted && !Run.isRestarting;
+
     public void panelWillMoveIn()
     {
         exitButton.OnClickSetup(CloseOverlay);
@@ -14,9 +17,21 @@ public sealed class DailyLevelIngameOverlay : DailyPanel
         verticalSlider.SlideIn();
     }
 
-    public void Play() => Run.Send(nameof(GameController.StartTheGame), required: true);
+    public void Play()
+    {
+        if (IsWaiting)
+        {
+            Run.Send(nameof(GameController.StartTheGame), required: true);
+        }
+    }
 
-    public void CloseOverlay() => OpenNextDailyLevelScreen();
+    public void CloseOverlay()
+    {
+        if (IsWaiting)
+        {
+            OpenNextDailyLevelScreen();
+        }
+    }
 
     public void OpenNextDailyLevelScreen()
     {

@@ -9,6 +9,7 @@ public sealed class DailyLevelLeaderboardReward : DailyPanel
 
     [Required] public UiText resultTitle = null!;
     [Required] public UiText failureMessage = null!;
+    [Required] public SceneObject fetchingMessage = null!;
     [Required] public UiButton closeButton = null!;
     [Required] public DailyLeaderboardEntry leaderboardEntryTemplate = null!;
     [Required] public Transform entryListParent = null!;
@@ -22,6 +23,9 @@ public sealed class DailyLevelLeaderboardReward : DailyPanel
     public float highlightScaleChange = 1.2f;
 
     private DailyLeaderboardRows? leaderboardEntries;
+    private int departures;
+
+    private enum Stage { Fetching, Board, Failed }
 
     private DailyLeaderboardRows Rows => leaderboardEntries ??= new(leaderboardEntryTemplate, entryListParent, scrollParent, scrollRectControl);
 
@@ -35,7 +39,7 @@ public sealed class DailyLevelLeaderboardReward : DailyPanel
     {
         if (CloudTime.cloudTimeIsReady() && Board.LastPlayedDailyLevelHasEnded())
         {
-            Board.GetHistoricDailyLevelData(ProcessDailyLeaderboardResults, ShowResultUnavailableMessage);
+            RequestFinalBoard();
         }
         else
         {
@@ -43,6 +47,8 @@ public sealed class DailyLevelLeaderboardReward : DailyPanel
             ShowResultUnavailableMessage();
         }
     }
+
+    public void panelWillMoveOut() => departures++;
 
     public void BootstrapUIElements()
     {
@@ -52,30 +58,22 @@ public sealed class DailyLevelLeaderboardReward : DailyPanel
         giftText.Text = Localisation.Get("FREE GIFT");
         closeButton.OnClickSetup(ClosePanel);
         giftButton.OnClickSetup(Redeem);
-        ShowFailure(false);
+        Show(Stage.Fetching);
         giftButtonBanner.SetActive(false);
     }
 
     public void ShowResultUnavailableMessage()
     {
-        if (IsRunning)
-        {
-            ShowFailure(true);
-            Rows.Blank();
-            InputManager.SetSelectedGameObject(closeButton.Owner);
-        }
+        Show(Stage.Failed);
+        Rows.Blank();
+        InputManager.SetSelectedGameObject(closeButton.Owner);
     }
 
     public void ProcessDailyLeaderboardResults(List<DailyLeaderboardData> results)
     {
-        // The player may have backed out while the board was on its way.
-        if (!IsRunning)
-        {
-            return;
-        }
         StopAllRoutines();
         var board = results.Count == 1 ? Board.GenerateDummyDailyLevelData() : results;
-        ShowFailure(false);
+        Show(Stage.Board);
         DailyLevelManager.instance.SetPlayerRank(board.First(row => row.IsPlayer));
         Rows.Fill(board, isResultScreen: true);
         StartRoutine(RollUpToPlayer());
@@ -93,10 +91,28 @@ public sealed class DailyLevelLeaderboardReward : DailyPanel
 
     protected override void GoBack() => ClosePanel();
 
-    private void ShowFailure(bool shown)
+    /// <summary>The player may back out, and even return, while the board is on its way. The answer to that earlier visit is dropped.</summary>
+    private void RequestFinalBoard()
     {
-        failureMessage.Owner.SetActive(shown);
-        closeButton.Owner.SetActive(shown);
+        var visit = departures;
+        Board.GetHistoricDailyLevelData(
+            results => IfStillHere(() => ProcessDailyLeaderboardResults(results)), () => IfStillHere(ShowResultUnavailableMessage));
+
+        void IfStillHere(Action show)
+        {
+            if (visit == departures)
+            {
+                show();
+            }
+        }
+    }
+
+    private void Show(Stage stage)
+    {
+        fetchingMessage.SetActive(stage == Stage.Fetching);
+        scrollRectControl.Require<UiGroup>().Alpha = stage == Stage.Board ? 1 : 0;
+        failureMessage.Owner.SetActive(stage == Stage.Failed);
+        closeButton.Owner.SetActive(stage == Stage.Failed);
     }
 
     private IEnumerator<Wait> RollUpToPlayer()

@@ -13,6 +13,7 @@ public sealed partial class StartOfGame
 
     [Required] public Banner bannerQuestInfo = null!;
     [Required] public TextMesh textQuest = null!;
+    [Required] public Button buttonQuestDetails = null!;
 
     /// <summary>Makes way for the quest notice.</summary>
     [Required] public SceneObject coinCounter = null!;
@@ -55,6 +56,7 @@ public sealed partial class StartOfGame
         QuestManager.Instance.StartNextQuestIfRequired();
         isShowingQuest = !isShowingPopup && !GameController.instance.isRestarting && Global.unlockPopupCharacterIds.Count == 0
             && IsQuestUnderWay(QuestManager.Instance);
+        buttonQuestDetails.Owner.SetActive(isShowingQuest);
         if (isShowingQuest)
         {
             ShowNormalQuestInfo();

@@ -45,18 +45,19 @@ public sealed partial class StartOfGame : Component
 
     public void LayoutButtons()
     {
-        Button.LinkAcross(buttonCharacterSelect, buttonPlay);
+        // The left edge is one column, with no link through a hidden button: the focus would stop short of those above it.
+        var column = Array.FindAll(
+            [buttonCharacterSelect, buttonMultiplayerSingleDevice, buttonDailyLevel, buttonQuestDetails], button => button.Owner.ActiveSelf);
+        for (var i = 0; i < column.Length; i++)
+        {
+            column[i].controllerDown = column.ElementAtOrDefault(i - 1);
+            column[i].controllerUp = column.ElementAtOrDefault(i + 1);
+            column[i].controllerRight = buttonPlay;
+        }
+        buttonPlay.controllerLeft = column.FirstOrDefault();
         Button.LinkAcross(buttonPlay, buttonPopOutMenu);
-        if (buttonMultiplayerSingleDevice.Owner.ActiveInHierarchy)
-        {
-            Button.LinkUpwards(buttonCharacterSelect, buttonMultiplayerSingleDevice);
-            Button.LinkUpwards(buttonMultiplayerSingleDevice, buttonDailyLevel);
-            buttonMultiplayerSingleDevice.controllerRight = buttonPlay;
-        }
-        else
-        {
-            Button.LinkUpwards(buttonCharacterSelect, buttonDailyLevel);
-        }
+        ReturnFocusIfHidden(buttonDailyLevel);
+        ReturnFocusIfHidden(buttonQuestDetails);
     }
 
     public void HideDailyLevelButton()
@@ -177,6 +178,14 @@ public sealed partial class StartOfGame : Component
             tapTapTap.SetActive(false);
         }
         sameDeviceMultiplayerUi.SetActive(sharesDevice);
+    }
+
+    private void ReturnFocusIfHidden(Button button)
+    {
+        if (button.IsControllerInputActive && !button.Owner.ActiveSelf)
+        {
+            buttonPlay.TakeFocusWithin(Transform);
+        }
     }
 
     private void RefreshDailyLevelButton() => UpdateDailyLevelButton(isShowingQuest);
