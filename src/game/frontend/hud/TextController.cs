@@ -64,7 +64,11 @@ public sealed class TextController : Component
         zoomTimer.Reset();
     }
 
-    public void StartAppear() => appearTimer.Reset();
+    public void StartAppear()
+    {
+        appearTimer.Reset();
+        textMesh.Transform.LocalPosition = -Vector3.UnitX * AppearDistance;
+    }
 
     public void StartHighlight(float size, float time)
     {

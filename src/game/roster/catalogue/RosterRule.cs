@@ -27,6 +27,10 @@ public sealed class RosterRule : IContentRule
         }
         check.Mention("texts", sheet.Name, at);
         check.Mention("models", sheet.ModelName, at);
+        foreach (var group in sheet.Config.objectPoolResourceGroups)
+        {
+            check.Mention("pool-groups", $"ObjectPool/{group}", at);
+        }
         foreach (var group in sheet.Config.carouselGroups.Except(catalogue.carouselGroups.Select(record => record.groupId)))
         {
             if (!sheet.Config.hidden)

@@ -268,7 +268,8 @@ public sealed partial class PlayerController
         {
             var reach = car.ColliderSize.X / 4;
             killerXOffset = Maths.Clamp(killerXOffset, -reach, reach);
-            if (CurrentCharacter.characterSet == Character.CharacterSet.Zubble && car.worldPieceVariation.Animation.name == "zubble-vehicle-truck-pineapple")
+            if (CurrentCharacter.characterSet == Character.CharacterSet.Zubble
+                && car.worldPieceVariation.Animation.name == "zubble-vehicle-truck-pineapple")
             {
                 RunCharacters.UnlockSecret(RunCharacters.SecretOfPineappleTruck);
             }

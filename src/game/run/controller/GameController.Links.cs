@@ -79,7 +79,7 @@ public sealed partial class GameController
 
     public void ButtonEPFace() => Global.recordingController.ButtonEPFace();
 
-    // No edition offers these any more; a button that still names one does nothing.
+    // No edition offers these; a button that still names one does nothing.
     public void ButtonVembleRemote() { }
 
     public void ButtonFacebook() { }

@@ -75,7 +75,7 @@ public sealed partial class GameController : Component
         }
         if (!isGameStarted)
         {
-            // On the title, buttons move the focus and an upward swipe belongs to the system.
+            // On the title, buttons move the focus and an upward swipe opens the character select.
             var belongsElsewhere = actionSource == TouchController.ActionSource.Button
                 || (actionSource == TouchController.ActionSource.Swipe && Math.Abs(direction) == TouchController.Up);
             if (belongsElsewhere && !IsDailyLevel)
@@ -202,7 +202,7 @@ public sealed partial class GameController : Component
     {
         UIScene.Instance.OrNull()?.HideAll();
         DailyLevelManager.GetInstance(false)?.AbortIfPlaying();
-        if ((!CurrentCharacter.unlocked || IsMultiplayer) && !(Global.randomCharacter && Global.currentSelectedCharacterId == ""))
+        if (!CurrentCharacter.unlocked || IsMultiplayer)
         {
             Datastore.SetString("CurrentCharacter", "", DataStorageLocationPreference.LocalOnly);
             Datastore.Save();

@@ -127,8 +127,10 @@ public sealed partial class InputManager : Component
 
     private void LogControllerFacts()
     {
-        Log.Info($"{LogTag}AppleTV={VembleDeviceInfo.IsAppleTV()}, AndroidTV={VembleDeviceInfo.IsAndroidTV()}, AutoPlay={VembleDeviceInfo.IsAutoPlay()}");
-        Log.Info($"{LogTag}Keyboard={VembleDeviceInfo.IsKeyboardConnected()}, ControllerDetected={isControllerDetected}, ControllerInUse={lastInUse}");
+        Log.Info($"{LogTag}AppleTV={VembleDeviceInfo.IsAppleTV()}, AndroidTV={VembleDeviceInfo.IsAndroidTV()}, "
+            + $"AutoPlay={VembleDeviceInfo.IsAutoPlay()}");
+        Log.Info($"{LogTag}Keyboard={VembleDeviceInfo.IsKeyboardConnected()}, ControllerDetected={isControllerDetected}, "
+            + $"ControllerInUse={lastInUse}");
     }
 
     private ControllerState StateOf(int controllerIndex) =>
