@@ -1,2 +1,3 @@
 using Vembleton.Desktop;
 
+return CommandLine.Run(args);
