@@ -106,6 +106,8 @@ public sealed class DailyJourneyTests
         game.ClickOn<DailyLevelLeaderboardReward>(screen => screen.giftButton);
         game.StepSeconds(3);
         game.Tap(Key.Space);
+        game.StepUntil(() => !Board.LastPlayedDailyLevelHasEnded());
+        Assert.Equal(tokens, CharacterManager.Instance.characterList.Sum(character => character.tokenCount));
         game.ClickOn<DailyLevelTokenGiftScreen>(screen => screen.buttonDone);
         game.WaitFor<DailyLevelStartOfDayDisplay>(screen => screen.playButton);
 

@@ -73,9 +73,10 @@ public sealed partial class GameController
     private static GiftReward OpenDailyRankGift()
     {
         var reward = DailyLevelManager.instance.GetDailyReward();
-        Global.FreeGiftCoinsAwarded(
-            reward.cash, false, "Gift", "GiftRedivazEdadu", "daily_level_prize",
-            () => DailyLeaderboardController.instance.ResetLastPlayedData(false));
+
+        // Tokens are credited seconds later, by the token screen. It settles the day then, so that quitting in between loses nothing.
+        Action? settleDay = reward.tokens > 0 ? null : () => DailyLeaderboardController.instance.ResetLastPlayedData(false);
+        Global.FreeGiftCoinsAwarded(reward.cash, false, "Gift", "GiftRedivazEdadu", "daily_level_prize", settleDay);
         return reward;
     }
 
