@@ -58,6 +58,32 @@ public sealed class DeathTests
     });
 
     [Fact]
+    public void TheSumoMakesEveryoneWaitForHisSplash() => Isolated.Run(() =>
+    {
+        var run = AtTitle();
+        run.Restart(["water-empty-normal"], RunCharacters.Sumo);
+        run.Hop(Key.Up);
+        run.Game.StepSeconds(1.7f);
+        Assert.Equal((true, false), (Avatar.isDead, Controller.isGameOver));
+        run.Game.StepSeconds(0.3f);
+        Assert.True(Controller.isGameOver && Sandbox.SoundsPlayed.Contains("big-splash"));
+    });
+
+    [Fact]
+    public void PicturesAreWrittenBeforeTheyAreSharedAndNeedNoBoard() => Isolated.Run(() =>
+    {
+        var run = AtTitle();
+        var picture = Path.Combine(Application.DataFolder, GameController.ShareImage);
+        Controller.ButtonDailyShare();
+        run.Game.StepSeconds(0.5f);
+        Assert.True(File.Exists(picture));
+
+        Controller.activeLeaderboard = "no such board";
+        Controller.CaptureKill(Vector3.Zero);
+        Assert.Equal("NEW TOP", Controller.captureCam.textTopScore.Text);
+    });
+
+    [Fact]
     public void HoppingIntoAFlatCarNeitherMovesNorScores() => Isolated.Run(() =>
     {
         var run = Start("road");

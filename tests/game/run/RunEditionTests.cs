@@ -40,6 +40,7 @@ public sealed class RunEditionTests
     {
         var run = Start();
         Controller.playersManager.cameraChaseSpeed = 0;
+        Key[] square = [Key.Left, Key.Down, Key.Right, Key.Up];
         Sandbox.SoundsPlayed.EnsureCapacity(1000);
 
         // The first rounds load sounds and meshes as they are needed.
@@ -48,7 +49,7 @@ public sealed class RunEditionTests
         long BytesForOneRound()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Down, Key.Right, Key.Up])
+            foreach (var key in square)
             {
                 run.Hop(key, 2);
             }
