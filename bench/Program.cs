@@ -7,6 +7,7 @@ var groups = new Dictionary<string, Action>
     ["simulation"] = SimulationFigures.Play,
     ["restarts"] = SimulationFigures.Restarts,
     ["window"] = WindowFigures.Play,
+    ["carousel"] = WindowFigures.Carousel,
     ["start"] = StartFigures.Measure,
 };
 

@@ -6,6 +6,7 @@ internal static class WindowFigures
     private const int WarmUpFrames = 200;
     private const int Frames = 500;
     private const int Stretch = 50;
+    private const int LongRow = 200;
 
     public static void Gallery() => Runner.In("Gallery", withWindow: true, window =>
     {
@@ -30,6 +31,33 @@ internal static class WindowFigures
         {
             Log.Error("These were not frames of play with shadows");
         }
+    });
+
+    /// <summary>A world of 200, made up with doubles of the cast, scrolled from end to end; and how that compares with the first world.</summary>
+    public static void Carousel() => Runner.In(LaunchOptions.BootScene, withWindow: true, window =>
+    {
+        ScreenScript.WaitForTitle();
+        var frame = FrameOf(window!);
+        var carousel = GameController.instance.characterSelectionUI;
+        var cast = CharacterManager.Instance.characterList.Where(character => character.IsAvailableToCarousel()).ToArray();
+        Figures.Print("carousel_open_ms", Sample.Of(GameController.instance.OpenCharacterSelectScreen).Microseconds / 1000, "ms");
+        Sample.Take(WarmUpFrames, frame);
+        var shortRow = Sample.Take(Frames, frame).Select(sample => sample.Microseconds).Median();
+
+        for (var slot = carousel.NumActiveDisplayCharacters; slot < LongRow; slot++)
+        {
+            var display = carousel.firstDisplayCharacter.Instantiate(carousel.characterDisplayAnchor);
+            display.SetCharacter(cast[slot % cast.Length]);
+            display.xPosition = slot;
+            display.Owner.SetActive(true);
+        }
+        var scrolling = Enumerable.Range(0, Frames).Select(step =>
+        {
+            carousel.XScroll = -step * (LongRow - 1f) / Frames;
+            return Sample.Of(frame);
+        }).ToArray();
+        Print(scrolling, "carousel_200_fps", "carousel_alloc_bytes_per_frame");
+        Figures.Print("carousel_200_over_short", scrolling.Select(sample => sample.Microseconds).Median() / shortRow, "ratio");
     });
 
     /// <summary>The way between the two stretches is hopped without drawing.</summary>

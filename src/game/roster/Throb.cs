@@ -5,6 +5,7 @@ public sealed class Throb : Component
 {
     public float swell = 0.06f;
     public float rockDegrees = 3;
+    public float tempo = 1;
 
     private Vector3 restingScale;
 
@@ -12,7 +13,7 @@ public sealed class Throb : Component
 
     protected override void OnFrame()
     {
-        Transform.LocalScale = restingScale * (1 + swell * MathF.Sin(6 * Time.Now));
-        Transform.LocalRotation = Rotations.Euler(0, 0, rockDegrees * MathF.Sin(3 * Time.Now));
+        Transform.LocalScale = restingScale * (1 + swell * MathF.Sin(6 * tempo * Time.Now));
+        Transform.LocalRotation = Rotations.Euler(0, 0, rockDegrees * MathF.Sin(3 * tempo * Time.Now));
     }
 }

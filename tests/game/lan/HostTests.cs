@@ -9,6 +9,26 @@ public class HostTests
     private static GameController Run => GameController.instance;
 
     [Fact]
+    public void OneRemoteRaisesTheCarouselDragsItAndChooses() => Isolated.Run(() =>
+    {
+        var game = WirePeer.BootHost();
+        RewardRig.Own(RewardRig.Prizes);
+        var carousel = Run.characterSelectionUI;
+        using var remote = new WirePeer(game, 0);
+        remote.Press(RemoteMessages.CharacterSelect);
+        game.StepUntilReal(() => carousel.buttonSelect.IsRunning);
+
+        remote.Drag(-0.05f);
+        game.StepUntilReal(() => carousel.XScroll < -1);
+        game.StepSeconds(3);
+        Assert.Equal(MathF.Round(carousel.XScroll), carousel.XScroll, 0.05f);
+        var chosen = carousel.centerCharacter!.character!.id;
+        Assert.NotEqual(Character.StartingId, chosen);
+        remote.Press(RemoteMessages.CharacterSelected);
+        game.StepUntilReal(() => GlobalController.instance.currentCharacter.id == chosen);
+    });
+
+    [Fact]
     public void TwoRemotesChooseCharactersHopAndPlayAgain() => Isolated.Run(() =>
     {
         var game = WirePeer.BootHost();

@@ -44,6 +44,30 @@ public class CarouselTests
     });
 
     [Fact]
+    public void EveryQuickTapOfAPadIsAStepAndItsButtonChooses() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        Own(Prizes);
+        Run.ButtonCharacterSelect();
+        game.StepSeconds(2);
+        foreach (var (direction, taps, slot) in new[] { (PadButton.Right, 5, 5), (PadButton.Left, 4, 1) })
+        {
+            for (var tap = 0; tap < taps; tap++)
+            {
+                game.Tap(direction);
+                game.Step(6);
+            }
+            game.StepSeconds(1.5f);
+            Assert.Equal(-slot, Carousel.XScroll, 0.05f);
+        }
+
+        var chosen = Centred.id;
+        game.Tap(PadButton.Down);
+        game.Tap(PadButton.South);
+        game.StepUntil(() => Global.currentCharacter.id == chosen);
+    });
+
+    [Fact]
     public void SecretsAndEpicsKeepTheirNamesUntilWon() => Isolated.Run(() =>
     {
         var game = GameHarness.Boot();

@@ -59,6 +59,43 @@ public class RewardTests
     }
 
     [Fact]
+    public void APadAloneOpensTheGiftAndSeesADuplicateThroughItsVideo() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        Own(Prizes.Skip(1));
+        game.Tap(PadButton.South);
+        Run.playerController.Kill(DeathTypes.Water);
+        game.StepSeconds(3);
+        Run.ButtonGift();
+        game.StepSeconds(1);
+        game.Tap(PadButton.South);
+        game.UntilShown(Run.getGift.buttonDone);
+        game.Tap(PadButton.South);
+        game.StepUntil(() => !Run.getGift.IsRunning);
+
+        var machine = Run.prizeMachine;
+        Global.AddCoins(100);
+        Run.ButtonPrize();
+        game.Step(2);
+        Prizes[0].hidden = true;
+        game.Tap(PadButton.South);
+        game.UntilShown(machine.ContinueButtonPostDuplicate);
+        game.Tap(PadButton.South);
+        game.StepSeconds(1);
+        game.Tap(PadButton.South);
+        game.AwaitAd();
+        game.Tap(PadButton.East);
+        game.StepSeconds(1);
+        Assert.True(machine.buttonTryAgainAds.IsRunning && machine.GetReRollCount() == 0);
+
+        game.Tap(PadButton.South);
+        game.StepSeconds(game.AwaitAd().seconds);
+        game.Tap(PadButton.South);
+        game.Step(2);
+        Assert.Equal(1, machine.GetReRollCount());
+    });
+
+    [Fact]
     public void ReRollsEndAfterTwoAndTheNextRollCostsWhatItShows() => Isolated.Run(() =>
     {
         var game = GameHarness.Boot();

@@ -14,6 +14,7 @@ public sealed partial class PrizeMachine
     public PrizeBallJiggle[] prizeBallsJiggle = [];
     [Required] public ParticleSystem PrizeBallParticles = null!;
     [Required] public ParticleSystem ConfettiMachine = null!;
+    [Required] public ParticleSystem coinsGoingIn = null!;
 
     [Required] public Transform PrizeBallParent = null!;
     [Required] public Transform PrizeBallMesh = null!;
@@ -127,6 +128,8 @@ public sealed partial class PrizeMachine
             cue.Reset();
         }
         isRolling = canPullLever = true;
+        // After a quick second roll it is still running, and would bring the next winner in full-grown.
+        TimerCharacterPop.Stop();
         characterScaleFromZero = 0;
     }
 
@@ -134,6 +137,7 @@ public sealed partial class PrizeMachine
 
     private void InsertCoins()
     {
+        coinsGoingIn.Play();
         for (var i = 0; i < CoinClinks; i++)
         {
             StartRoutine(Clink());

@@ -5,7 +5,6 @@ namespace Vembleton.Game;
 // Buttons, drags, controllers and phones acting as remotes.
 public sealed partial class CharacterSelectionSwipe
 {
-    private const byte RemoteSelectMessage = 1;
     private const float MinControllerScrollSpeed = 2.5f;
     private const float MaxControllerScrollSpeed = 15;
     private const float TapSlop = 0.05f;
@@ -158,7 +157,8 @@ public sealed partial class CharacterSelectionSwipe
         else
         {
             controllerScoll = 1;
-            scroll.xscroll += 0.5f;
+            // From the slot, not from where the glide has got to, or quick taps would be lost.
+            scroll.xscroll = MathF.Round(scroll.xscroll) + 0.5f;
         }
         return true;
     }
@@ -270,7 +270,7 @@ public sealed partial class CharacterSelectionSwipe
 
     private void OnRemoteMessage(int playerIndex, byte message)
     {
-        if (message == RemoteSelectMessage && IsRowShowing)
+        if (message == RemoteMessages.CharacterSelected && IsRowShowing)
         {
             ButtonCharacterSelected();
         }

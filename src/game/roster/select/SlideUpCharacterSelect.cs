@@ -5,7 +5,6 @@ namespace Vembleton.Game;
 /// <summary>The TV edition's tab at the foot of the title, which pulls the character select up with it.</summary>
 public sealed class SlideUpCharacterSelect : InputReceiver
 {
-    private const byte RemoteCharacterSelectMessage = 3;
     private const float PullToOpen = 0.5f;
     private const float FlickDistance = 0.3f;
     private const float FlickSpeed = 2.5f;
@@ -206,7 +205,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
 
     private void OnRemoteMessage(int playerIndex, byte message)
     {
-        if (message == RemoteCharacterSelectMessage)
+        if (message == RemoteMessages.CharacterSelect)
         {
             Raise();
         }

@@ -7,6 +7,9 @@ public sealed class PrizeCharacter : Component
     private const float ArrivalSpin = 1200;
     private const float SpinDecay = 500;
 
+    /// <summary>From here the whirl runs out just before the face comes round to the player.</summary>
+    private const float ArrivalYaw = 20;
+
     [Required] public QAnimatorFrame qAnimator = null!;
 
     private float charHeight;
@@ -20,9 +23,11 @@ public sealed class PrizeCharacter : Component
         {
             character = won;
             GameController.instance.uiMeshFormatter.PrepareUICharacterMesh(qAnimator.Owner, won.id);
+            qAnimator.Transform.LocalScale = new Vector3(won.selectScreenScale);
         }
+        Transform.LocalRotation = Rotations.Euler(0, ArrivalYaw, 0);
         extraSpin = ArrivalSpin;
-        charHeight = Turntable.HeightOf(qAnimator);
+        charHeight = Turntable.HeightOf(qAnimator) * qAnimator.Transform.LocalScale.Y;
     }
 
     public void UpdatePosition(float characterHeightOffset) =>

@@ -5,7 +5,7 @@ public sealed class HouseAd : Component, IHouseAdScreen
 {
     private const float HopsPerSecond = 1.4f;
     private const float HopHeight = 0.22f;
-    private const float TurnSpeed = 70;
+    private const float SwayDegrees = 55;
 
     public float seconds = 6;
 
@@ -76,7 +76,7 @@ public sealed class HouseAd : Component, IHouseAdScreen
             }
             progress.FillAmount = Maths.Clamp01(elapsed / seconds);
             figure.Transform.LocalPosition = new Vector3(0, HopHeight * MathF.Abs(MathF.Sin(MathF.PI * HopsPerSecond * elapsed)), 0);
-            figure.Transform.LocalRotation = Rotations.Euler(0, 130 + TurnSpeed * elapsed, 0);
+            figure.Transform.LocalRotation = Rotations.Euler(0, 180 - SwayDegrees * MathF.Cos(elapsed), 0);
             yield return Wait.Frame;
         }
     }
