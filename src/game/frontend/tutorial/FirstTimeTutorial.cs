@@ -79,7 +79,8 @@ public sealed class FirstTimeTutorial : Component
         ShowTouchHints();
 
         var usesRemote = VembleDeviceInfo.IsAndroidTV() || VembleDeviceInfo.IsFireTV() || GlobalController.instance.IsScreenTouchDisabled;
-        controllerTutorialRoot.SetActive(usesRemote);
+        // A television's first title already has the tab that pulls the carousel up.
+        controllerTutorialRoot.SetActive(usesRemote && !GameController.instance.characterSelectionUI.IsRunning);
         touchTutorialRoot.SetActive(!usesRemote);
         if (endTimer > LingerTime || playerController.isDead)
         {

@@ -30,6 +30,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
     public Vector3 draggingOffset;
 
     private bool isDragging;
+    private bool isSliding;
     private bool hiding;
     private bool hasExecutedStartTween;
     private Vector2 dragStart;
@@ -87,7 +88,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         {
             return;
         }
-        IsRaised = false;
+        IsRaised = isSliding = false;
         StopAllRoutines();
         Transform.LocalPosition = restingPosition;
         SelectScreen.Transform.Position = Vector3.Zero;
@@ -200,7 +201,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
             dragPos = Maths.SmoothDamp(dragPos, Vector3.Zero, ref dragPosVel, 0.2f);
         }
         draggingRoot.LocalPosition = dragPos;
-        draggingRoot.Owner.SetActive(IsRaised || !IsSelectOpen);
+        draggingRoot.Owner.SetActive(isSliding || !IsSelectOpen);
     }
 
     private void OnRemoteMessage(int playerIndex, byte message)
@@ -242,6 +243,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         var from = Transform.LocalPosition;
         var title = WipeController.instance.titleRoot;
         var titleStart = title.LocalPosition;
+        isSliding = true;
         for (var timer = 0f; timer < duration;)
         {
             timer += Time.Delta;
@@ -258,6 +260,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
             }
             yield return Wait.Frame;
         }
+        isSliding = false;
     }
 
     private float Ease(float step, bool useEaseIn, bool useEaseOut) => (useEaseIn, useEaseOut) switch
