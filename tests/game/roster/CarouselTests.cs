@@ -7,6 +7,8 @@ public class CarouselTests
 {
     private static CharacterSelectionSwipe Carousel => Run.characterSelectionUI;
 
+    private static Camera World => Run.cameraPlayer.Require<Camera>();
+
     private static Character Centred => Carousel.centerCharacter!.character!;
 
     [Fact]
@@ -101,11 +103,11 @@ public class CarouselTests
         game.StepSeconds(1.5f);
         Assert.True(Carousel.IsRunning);
         Assert.Equal(0, Carousel.Transform.Position.Y, 0.01f);
-        Assert.Equal(0, PlayerView.Camera.CullingMask);
+        Assert.Equal(0, World.CullingMask);
 
         game.Tap(Key.Escape);
         game.Step(3);
-        Assert.NotEqual(0, PlayerView.Camera.CullingMask);
+        Assert.NotEqual(0, World.CullingMask);
         Assert.True(Carousel.IsRunning && Carousel.Transform.Position.Y < 0);
         game.StepSeconds(1);
         Assert.True(!Carousel.IsRunning && Run.startOfGame.IsRunning);

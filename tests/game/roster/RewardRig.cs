@@ -30,6 +30,15 @@ internal static class RewardRig
         game.Step(2);
     }
 
+    public static void DieAndAskForGift(this EngineHarness game)
+    {
+        game.Tap(Key.Space);
+        Run.playerController.Kill(DeathTypes.Water);
+        game.StepSeconds(3);
+        Run.ButtonGift();
+        game.StepSeconds(1);
+    }
+
     public static void UntilShown(this EngineHarness game, Component target) => game.StepUntil(() => target.Owner.ActiveInHierarchy);
 
     /// <summary>The house ad, once it is on screen.</summary>

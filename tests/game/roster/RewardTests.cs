@@ -14,11 +14,7 @@ public class RewardTests
         {
             Application.DataFolder = path;
             var game = GameHarness.Boot();
-            game.Tap(Key.Space);
-            Run.playerController.Kill(DeathTypes.Water);
-            game.StepSeconds(3);
-            Run.ButtonGift();
-            game.StepSeconds(1);
+            game.DieAndAskForGift();
             game.Tap(Key.Space);
             game.Tap(Key.Escape);
             game.UntilShown(Run.getGift.buttonDone);
@@ -63,11 +59,7 @@ public class RewardTests
     {
         var game = GameHarness.Boot();
         Own(Prizes.Skip(1));
-        game.Tap(PadButton.South);
-        Run.playerController.Kill(DeathTypes.Water);
-        game.StepSeconds(3);
-        Run.ButtonGift();
-        game.StepSeconds(1);
+        game.DieAndAskForGift();
         game.Tap(PadButton.South);
         game.UntilShown(Run.getGift.buttonDone);
         game.Tap(PadButton.South);
