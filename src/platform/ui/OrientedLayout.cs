@@ -43,7 +43,8 @@ public sealed class OrientedLayout : Component
         }
         else
         {
-            (portraitPosition, Transform.LocalPosition) = (Transform.LocalPosition.AsVector2(), new Vector3(position, Transform.LocalPosition.Z));
+            portraitPosition = Transform.LocalPosition.AsVector2();
+            Transform.LocalPosition = new Vector3(position, Transform.LocalPosition.Z);
         }
     }
 

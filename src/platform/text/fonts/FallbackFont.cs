@@ -29,7 +29,8 @@ public static class FallbackFont
 
     private static (Glyph, Vector2, float)[] ShapeAnew(string run) => Source?.Value is not { } fonts
         ? []
-        : [.. fonts.Shape(run, runsLanguage, EmSize).Select(at => (Find(fonts, at), at.Offset / TexelsPerPixel, at.Advance / TexelsPerPixel))];
+        : [.. fonts.Shape(run, runsLanguage, EmSize)
+            .Select(at => (Find(fonts, at), at.Offset / TexelsPerPixel, at.Advance / TexelsPerPixel))];
 
     private static Glyph Find(ISystemFonts fonts, ShapedGlyph shaped)
     {

@@ -60,5 +60,6 @@ public static class Localisation
 
     private static LocalisedText? Find(string? key) => string.IsNullOrEmpty(key) ? null : Content.Load<LocalisedText>(key);
 
-    private static bool TryParse(string name, out LanguageCode code) => Enum.TryParse(name, ignoreCase: true, out code) && Enum.IsDefined(code);
+    private static bool TryParse(string name, out LanguageCode code) =>
+        Enum.TryParse(name, ignoreCase: true, out code) && Enum.IsDefined(code);
 }

@@ -50,7 +50,8 @@ public sealed class UiScrollView : UiClip, IDragHandler
         get
         {
             content.Place();
-            return View.Rect.Min - Transform.InverseTransformPoint(content.Transform.TransformPoint(new Vector3(content.Rect.Min, 0))).AsVector2();
+            var corner = content.Transform.TransformPoint(new Vector3(content.Rect.Min, 0));
+            return View.Rect.Min - View.ScreenToLocal(corner.AsVector2());
         }
     }
 

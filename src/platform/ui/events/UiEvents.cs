@@ -48,7 +48,8 @@ public static class UiEvents
     }
 
     /// <summary>Whether a pointer or the submit key is down on an object.</summary>
-    public static bool IsHeld(SceneObject target) => Mouse.Pressed == target || Finger.Pressed == target || (armed == target && Selected == target);
+    public static bool IsHeld(SceneObject target) =>
+        Mouse.Pressed == target || Finger.Pressed == target || (armed == target && Selected == target);
 
     /// <summary>Keeps the selection inside one tree; null gives it back to whatever had it, or has asked for it since.</summary>
     internal static void SetModal(Transform? root)

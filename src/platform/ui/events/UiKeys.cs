@@ -21,7 +21,8 @@ internal sealed class UiKeys
     public void Read(bool isTyping)
     {
         var bindings = isTyping || Input.IsCaptured ? null : UiNavigation.Current;
-        Submit = Submit.Next(bindings?.Submit?.Invoke() ?? (Down(Key.Return, Key.Space) || Down(Key.KeypadEnter) || OnPad(PadButton.South)));
+        Submit = Submit.Next(bindings?.Submit?.Invoke()
+            ?? (Down(Key.Return, Key.Space) || Down(Key.KeypadEnter) || OnPad(PadButton.South)));
         Cancel = Cancel.Next(bindings?.Cancel?.Invoke() ?? (Down(Key.Escape) || OnPad(PadButton.East)));
         ReadStep(bindings?.Move?.Invoke() ?? Sticks() + new Vector2(
             Axis(Key.Right, Key.D, PadButton.Right) - Axis(Key.Left, Key.A, PadButton.Left),
