@@ -28,7 +28,7 @@ public sealed partial class WorldManager
         return closestDist < range;
     }
 
-    /// <summary>The last stampede lane met, looking at most two lanes past the first that is not behind the player.</summary>
+    /// <summary>The furthest stampede lane up to two beyond the first lane that is level with the player or ahead.</summary>
     public bool GetWarningStampedeLane(out float lanePosZ)
     {
         lanePosZ = 0;

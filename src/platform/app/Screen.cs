@@ -1,6 +1,6 @@
 namespace Vembleton.Platform;
 
-/// <summary>The window's drawing area in pixels, with the origin at the bottom left.</summary>
+/// <summary>The window's drawing area. Pixels count rightwards and upwards from its lower left corner.</summary>
 public static class Screen
 {
     /// <summary>Raised before the first frame at the new size.</summary>

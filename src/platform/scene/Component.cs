@@ -20,7 +20,7 @@ public abstract partial class Component : SceneElement
         }
     }
 
-    /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
+    /// <summary>Enabled, with its object and all that object's parents active.</summary>
     public bool IsRunning { get; private set; }
 
     internal ComponentKind Kind { get; }

@@ -1,6 +1,6 @@
 namespace Vembleton.Platform;
 
-/// <summary>Loads scenes by name and searches them. Every load waits for the end of the frame, and they run in order.</summary>
+/// <summary>Loads scenes by name and searches them. Loads are queued, and run in order once the frame is over.</summary>
 public static class Scenes
 {
     private static readonly Queue<SceneLoad> Requests = [];

@@ -75,7 +75,7 @@ public class LifeCycleTests
     });
 
     [Fact]
-    public void Destroying_waits_for_the_end_of_the_frame_or_its_delay_and_takes_the_subtree() => Isolated.Run(() =>
+    public void Destroying_is_put_off_until_the_frame_or_its_delay_ends_and_takes_the_subtree() => Isolated.Run(() =>
     {
         var engine = EngineHarness.Start();
         var (soon, later) = (Probe.On("soon"), Probe.On("later"));

@@ -6,10 +6,10 @@ public sealed class QAnimation(string name, QFrameList frames, float speed = 0, 
     public string name = name;
     public QFrameList frames = frames;
 
-    /// <summary>Frames a second; at 0 the animation stays on the frame it starts on.</summary>
+    /// <summary>Frames a second; 0 makes a still.</summary>
     public float speed = speed;
 
-    /// <summary>Played when this one completes; empty for none.</summary>
+    /// <summary>The animation to chain into, if any.</summary>
     public string next = next;
 
     public static QAnimation Of(string name, IEnumerable<string> meshNames, float speed = 0, string next = "", Material? material = null) =>

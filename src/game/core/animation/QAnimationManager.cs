@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>The registry of every animation by name, with the name overrides of the current run.</summary>
+/// <summary>Looks animations up by name, through whatever overrides the current run has set.</summary>
 public sealed class QAnimationManager : Component
 {
     private const int ExpectedAnimations = 1400;
@@ -23,7 +23,7 @@ public sealed class QAnimationManager : Component
         }
     }
 
-    /// <summary>One step only: an override of an override is not followed.</summary>
+    /// <summary>Overrides do not chain.</summary>
     public void SetOverride(string key, string replace) => overrides[key] = replace;
 
     public void Reload() => overrides.Clear();

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Plays named animations, at most one frame per engine frame, and reports when each completes.</summary>
+/// <summary>Plays named animations without ever skipping a frame, and reports when each completes.</summary>
 public sealed class QAnimator : QAnimatable
 {
     public Material? overrideMaterial;

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Shows one frame of a named animation, at no cost per frame.</summary>
+/// <summary>A still taken from an animation; it never ticks.</summary>
 public sealed class QAnimatorFrame : QAnimatable
 {
     private static QAnimationManager? animationManager;

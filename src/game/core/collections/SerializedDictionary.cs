@@ -12,7 +12,7 @@ public abstract class SerializedDictionary<TKey, TValue> : Dictionary<TKey, TVal
         valueData = [.. Values];
     }
 
-    /// <summary>A key stored twice keeps its later value; entries beyond the shorter list are ignored.</summary>
+    /// <summary>Pairs keys with values until either runs out. Of two equal keys, the later wins.</summary>
     public void OnAfterLoad()
     {
         Clear();

@@ -3,7 +3,7 @@ namespace Vembleton.Game;
 /// <summary>A weighted random choice. An empty bag answers the default value and makes no draw.</summary>
 public sealed class WeightedRandomBag<T>
 {
-    /// <summary>Each entry owns the stretch from its start to the next one's.</summary>
+    /// <summary>The starts are running totals of the weights, so a heavier entry covers more of the range.</summary>
     private readonly List<(T Item, float Start)> bag = [];
     private float totalWeight;
 

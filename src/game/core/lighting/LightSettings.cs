@@ -33,7 +33,7 @@ public sealed class LightSettings
         brightness = theRig.brightness;
     }
 
-    /// <summary>Bakes the scales into the colours. They stay as they are, so a second call multiplies again.</summary>
+    /// <summary>Bakes the scales into the colours. Call it once: the scales are not reset.</summary>
     public void transformData()
     {
         keyColor *= keyScale;

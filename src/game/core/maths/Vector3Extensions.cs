@@ -99,7 +99,7 @@ public static partial class Vector3Extensions
 
     public static Vector3 Reflection(this Vector3 a, Vector3 b) => b.SetMag(2 * Vector3.Dot(b.Normalized(), (a - b).Normalized()));
 
-    /// <summary>Turns the vector, in its own vertical plane, until its angle from up is a multiple of the given one.</summary>
+    /// <summary>Snaps the vector's tilt to steps of the given angle, keeping its heading and length.</summary>
     public static Vector3 SnapTo(this Vector3 dir, float snapAngle)
     {
         var angle = Angle(dir, Vector3.UnitY);

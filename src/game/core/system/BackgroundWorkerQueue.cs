@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Runs jobs off the main thread, one at a time and in order. Their callbacks run on the main thread.</summary>
+/// <summary>A first-in, first-out queue of background jobs, whose callbacks come back to the main thread.</summary>
 public sealed class BackgroundWorkerQueue
 {
     private readonly Lock lockingObject = new();

@@ -50,7 +50,7 @@ public sealed class PasrTimer
 
     public float TotalTime() => GetDuration();
 
-    /// <summary>A stage shows its end value for one tick; time that overshoots a stage is dropped, not carried over.</summary>
+    /// <summary>A stage shows its end value for one tick, and the next starts from zero however long that tick was.</summary>
     public float Tick(float deltaTime)
     {
         while (stage < Stage.Finished)

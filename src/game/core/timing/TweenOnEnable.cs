@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Slides its object between two local positions, once in its life.</summary>
+/// <summary>A one-off slide from one local position to another.</summary>
 public sealed class TweenOnEnable : Component
 {
     public Vector3 localPositionFrom;

@@ -46,7 +46,7 @@ public sealed class DailyLeaderboardConfig
     /// <summary>A period under a second cannot be counted in, and stands for a whole day.</summary>
     public float GetDayDurationInSeconds() => (minutesPerDailyLevel * 60 >= 1 ? minutesPerDailyLevel : MinutesPerDay) * 60;
 
-    /// <summary>A time exactly on a boundary belongs to the day that ends there.</summary>
+    /// <summary>Rounds up, so the stroke of midnight still counts as the old day.</summary>
     public int DayCountAt(DateTime utc)
     {
         var seconds = Math.Ceiling((utc - DateTime.UnixEpoch).TotalSeconds) + MathF.Ceiling(utcOffsetInHours * 3600);

@@ -17,7 +17,7 @@ public sealed partial class DailyLeaderboardController : PersistentSingleton<Dai
 
     public int DailyLevelHighScore => Store.HighScore;
 
-    /// <summary>A better score from the last run, not yet placed on the board.</summary>
+    /// <summary>A new best that the board has still to show.</summary>
     public int DailyLevelDirtyScore => Store.DirtyScore;
 
     public bool IsThereADirtyScoreToSubmit => Store.IsDirty;
@@ -172,7 +172,7 @@ public sealed partial class DailyLeaderboardController : PersistentSingleton<Dai
         }
     }
 
-    /// <summary>A reply without a token ends submissions for the day.</summary>
+    /// <summary>If no token comes back, nothing more is sent until tomorrow.</summary>
     private static void setToken(string reply)
     {
         Store.Token = DailySubmission.TokenIn(reply);

@@ -60,7 +60,7 @@ public sealed class DailyLeaderboardRequester : PersistentSingleton<DailyLeaderb
         }
     }
 
-    /// <param name="force">For a past day: skips the cooldown, never answers from the cache, and accepts a missing board.</param>
+    /// <param name="force">For a past day: always asks the server, at once, and does not mind if there is no such board.</param>
     public void DownloadDailyLevel(int dayCount, int partitionId, Action<string> onSuccess, Action onFailure, bool force) =>
         StartRoutine(IsBackingOff || (!force && nextAutoUpdate > Now)
             ? AnswerFromCache(onSuccess, onFailure, force)

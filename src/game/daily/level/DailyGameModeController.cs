@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Answers three questions for every daily feature: is it open to this player, what is today's seed, and when does the day end.</summary>
+/// <summary>What the daily features share: whether this player has them, today's seed, and when the day ends.</summary>
 public sealed class DailyGameModeController : PersistentSingleton<DailyGameModeController>
 {
     private const int SeedNotComputed = -99;

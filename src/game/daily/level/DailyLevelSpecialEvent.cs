@@ -5,7 +5,7 @@ namespace Vembleton.Game;
 /// <summary>A run of days whose daily levels the operator scripts through remote configuration.</summary>
 public static class DailyLevelSpecialEvent
 {
-    /// <summary>The first valid event, kept for the life of the process.</summary>
+    /// <summary>The first valid event; later configurations do not replace it.</summary>
     private static EventConfig? loadedConfig;
 
     public static DateTime GetTodaysDate() => CloudTime.utcTimeOnline().Date;

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Jump on a number of lily pads.</summary>
+/// <summary>Counts landings on lily pads.</summary>
 public sealed class QuestLillypadJumps() : CountingQuest("Lilypads", "QUEST LILYPADS")
 {
     public int[] potentialJumpCounts = [50, 60, 70, 80];

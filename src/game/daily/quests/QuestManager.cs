@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>The small goal between two timed free gifts. The time of the last gift decides which it is.</summary>
+/// <summary>Gives the player something to do while the next free gift ripens. The time of the last gift picks the quest.</summary>
 public sealed class QuestManager : Component
 {
     private const int GiftsBeforeQuests = 3;

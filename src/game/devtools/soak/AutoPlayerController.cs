@@ -2,7 +2,7 @@ using BrasswickInput;
 
 namespace Vembleton.Game;
 
-/// <summary>The soak player: plays run after run for as long as the game lasts.</summary>
+/// <summary>The soak player: hops, dies and restarts until the game quits.</summary>
 public sealed class AutoPlayerController : Component
 {
     private const string Tag = "[AUTOPLAYER] ";

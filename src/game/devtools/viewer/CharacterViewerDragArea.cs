@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Turns the view while the mouse is dragged from the panel's backdrop.</summary>
+/// <summary>The panel's backdrop, which orbits the view when dragged.</summary>
 public sealed class CharacterViewerDragArea : Component, IPointerHandler
 {
     [Required] public CharacterViewerController viewer = null!;

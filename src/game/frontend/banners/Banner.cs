@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>A strip that unrolls after a delay, slides its text and buttons in from the left, and pops its button.</summary>
+/// <summary>A strip with a staged entrance: it unrolls, its contents slide in, and its button pops.</summary>
 public class Banner : Component
 {
     private const float SlideDistance = 18;
@@ -45,7 +45,7 @@ public class Banner : Component
         (show, hide) = (true, false);
     }
 
-    /// <summary>The banner deactivates its own object when it has gone.</summary>
+    /// <summary>Plays the exit, which ends with the object switched off.</summary>
     public void Hide()
     {
         if (!show)

@@ -12,7 +12,7 @@ public partial class Button
 
     private static readonly Color Sky = new(113 / 255f, 223 / 255f, 1);
 
-    /// <summary>The name from which the sprite of each state is derived.</summary>
+    /// <summary>The stem of the sprite names; see <see cref="ButtonSpriteNames"/>.</summary>
     public string buttonSpriteName = "";
     public bool useSpriteNames = true;
     public SlicedSprite? spriteButton;

@@ -13,10 +13,10 @@ public partial class Button : InputReceiver
     /// <summary>Answers the Back event with a click.</summary>
     public bool androidBackButton;
 
-    /// <summary>When false, a click latches the button against touches until <see cref="Reset"/>.</summary>
+    /// <summary>Clear it for a one-shot button, which ignores touches after a click until <see cref="Reset"/>.</summary>
     public bool autoPopBack = true;
 
-    /// <summary>Greyed: a click becomes an invalid click.</summary>
+    /// <summary>Drawn grey; pressing it only reports an invalid click.</summary>
     public bool invalid;
     public Button? controllerUp;
     public Button? controllerDown;
@@ -136,7 +136,7 @@ public partial class Button : InputReceiver
         return true;
     }
 
-    /// <summary>A drag that started on the button clicks it wherever it ends.</summary>
+    /// <summary>Sliding off the button before letting go does not cancel the click.</summary>
     public override bool OnDragEnd(int dragId, Vector2 position, bool cancelled)
     {
         if (!TakesInput)

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>The sprite of each state of a button, derived from one base name. The flash sprites are shared by all buttons.</summary>
+/// <summary>Builds a button's sprite names from one stem, except for the flashes, which every button has in common.</summary>
 public sealed class ButtonSpriteNames(string defaultButton)
 {
     private const string buttonFlash = "button-flash";

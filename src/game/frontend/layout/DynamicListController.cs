@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>A column of rows made from one template, which grows on demand and reuses its rows.</summary>
+/// <summary>A column of rows from one template. Spare rows are kept for the next fill.</summary>
 public abstract class DynamicListController<TRow> : Component where TRow : Component
 {
     [Required] public SceneObject listingPrefab = null!;

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Slides a canvas rectangle between two pairs of edge offsets while an image fades.</summary>
+/// <summary>Moves a canvas rectangle's edges from one layout to another, fading an image as it goes.</summary>
 public sealed class SlideRectTransform : Component
 {
     public Vector2 slideInStartMin;

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>A named set of panels that move on and off the screen together.</summary>
+/// <summary>Panels that are shown and hidden as one, under one name.</summary>
 public sealed class PanelGroup
 {
     public string name = "";

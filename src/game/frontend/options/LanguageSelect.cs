@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>The language chooser. A choice restarts the run, so that every text is read again.</summary>
+/// <summary>The language chooser. Labels are filled in as a scene loads, so choosing reloads the run.</summary>
 public sealed class LanguageSelect : Component
 {
     public LanguageButton[] arrayLanguageButton = [];

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Stands in front of the end-of-run screen after a strong run, and invites a share.</summary>
+/// <summary>Invites the player to share a good score, before the usual end-of-run choices.</summary>
 public sealed class PopUpShareScore : ModalReceiver
 {
     [Required] public TextMesh textGreat = null!;

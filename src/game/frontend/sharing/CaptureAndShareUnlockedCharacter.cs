@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Stages one character with its name and the logo, photographs it and shares the picture.</summary>
+/// <summary>Poses a newly won character for a captioned picture, and shares it.</summary>
 public sealed class CaptureAndShareUnlockedCharacter : Component
 {
     [Required] public SceneObject root = null!;

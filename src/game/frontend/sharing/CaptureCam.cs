@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Photographs the spot where the run ended, for the share card and the share picture.</summary>
+/// <summary>Takes the snapshot of the player's end that the share card and the share picture use.</summary>
 public sealed class CaptureCam : Component
 {
     /// <summary>The card shows a centred square, whose side is this much of the picture's longer one.</summary>

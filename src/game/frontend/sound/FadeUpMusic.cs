@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Music that swells once the run has started, and dies away three times as fast as it rose.</summary>
+/// <summary>Music that swells during play. The fade out takes a third as long as the fade in.</summary>
 public sealed class FadeUpMusic : Component
 {
     private const float DeathFadeRate = 3;

@@ -2,7 +2,7 @@ using BrasswickInput;
 
 namespace Vembleton.Game;
 
-/// <summary>The buttons, hints and notices that stand over the world before a run begins.</summary>
+/// <summary>The title screen: everything laid over the lanes until the first hop.</summary>
 public sealed partial class StartOfGame : Component
 {
     private const int MostCharactersToFlashSelect = 9;

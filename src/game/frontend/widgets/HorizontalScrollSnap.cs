@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Turns a horizontal scroll view into a strip of options that always comes to rest with one of them centred.</summary>
+/// <summary>Makes a horizontal scroll view settle on the option nearest its centre.</summary>
 public sealed class HorizontalScrollSnap : Component, IDragHandler
 {
     private const float ArrivalDistance = 1.2f;

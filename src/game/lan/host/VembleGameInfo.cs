@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Each player's character id, as a number, and score. A remote writes it on an I/O thread.</summary>
+/// <summary>Each player's character id, as a number, and score. On a remote, updates arrive off the main thread.</summary>
 public sealed class VembleGameInfo
 {
     public volatile int player1Id = -1;
@@ -10,7 +10,7 @@ public sealed class VembleGameInfo
     public volatile int player2Score;
     public volatile int player3Score;
 
-    /// <summary>-1 until the host has reported a character, and for an index that is no player's.</summary>
+    /// <summary>-1 for a player not heard of yet, or an index out of range.</summary>
     public int GetId(int playerIndex) => playerIndex switch { 0 => player1Id, 1 => player2Id, 2 => player3Id, _ => -1 };
 
     public void SetId(int playerIndex, int id)

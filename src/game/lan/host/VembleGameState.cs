@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Which stage the host is in, and with how many players. A remote writes it on an I/O thread.</summary>
+/// <summary>The host's stage and player count. On a remote, updates arrive off the main thread.</summary>
 public sealed class VembleGameState
 {
     public const int CurrentVersion = 1;

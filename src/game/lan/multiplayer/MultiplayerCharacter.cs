@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Gives each avatar of a multiplayer run the character its player chose, and sets it loose from the group.</summary>
+/// <summary>Dresses an avatar as its player's chosen character, and sets it loose from the group.</summary>
 public sealed class MultiplayerCharacter : Component
 {
     public Players[] players = [];

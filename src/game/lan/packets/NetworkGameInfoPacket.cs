@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>The character and score of each of the host's players.</summary>
+/// <summary>Tells the remotes who is playing as whom, and the scores.</summary>
 public sealed class NetworkGameInfoPacket(bool writeable) : NetworkPacket(writeable)
 {
     public const byte MESSAGE_CODE = 102;

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>A fixed-size message: a version byte, a message code and a body that one routine both writes and reads.</summary>
+/// <summary>A fixed-size message. After the two header bytes (version, code), one routine both writes and reads the body.</summary>
 public abstract class NetworkPacket
 {
     public const byte VERSION_CODE = 1;
@@ -9,7 +9,7 @@ public abstract class NetworkPacket
 
     protected readonly ByteArrayPacker packer;
 
-    /// <summary>A writeable packet owns one buffer of its exact size; any other reads received buffers in place.</summary>
+    /// <summary>Only packets made for sending allocate; the others read received buffers in place.</summary>
     protected NetworkPacket(bool writeable) => packer = writeable ? new ByteArrayPacker(Length) : new ByteArrayPacker();
 
     public byte VersionCode => VERSION_CODE;

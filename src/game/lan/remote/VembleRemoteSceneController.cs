@@ -3,7 +3,7 @@ using Stage = Vembleton.Game.VembleGameState.Stage;
 
 namespace Vembleton.Game;
 
-/// <summary>Turns this device into a controller for one of a host's players, showing the screen that fits the host's stage.</summary>
+/// <summary>Turns this device into a controller for one of a host's players. Its screens follow what the host is doing.</summary>
 public sealed partial class VembleRemoteSceneController : Component
 {
     private const int defaultCharacterIdInt = 19;

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Varnholt;
 
-/// <summary>Accepts any number of clients and reads raw chunks from each. Client events are raised on I/O threads.</summary>
+/// <summary>A listener that passes on whatever its clients send, unframed. Client events are raised on I/O threads.</summary>
 public sealed class TcpServer(int port) : IDisposable
 {
     private readonly List<ConnectedClient> connectedClients = [];

@@ -44,7 +44,7 @@ public sealed partial class Character
     /// <summary>Held here, apart from the resources, so that menus never load those.</summary>
     public QAnimation[] selectAnimations = [];
 
-    /// <summary>The entry opens multiplayer instead of being played alone.</summary>
+    /// <summary>Not a figure to play as: choosing it starts multiplayer.</summary>
     public bool IsMultiplayerEntryCharacter => numPlayers > 1;
 
     public bool CanPushPlayers() => IsMultiplayerEntryCharacter && config.canPushPlayers;

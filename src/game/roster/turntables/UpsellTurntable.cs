@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>The small turntable of popups and banners, which whirls for a moment when its character has just been won.</summary>
+/// <summary>Shows off a character in a popup or banner, whirling for a moment if it has just been won.</summary>
 public abstract class UpsellTurntable : Component
 {
     private const float RestingSpeed = 50;

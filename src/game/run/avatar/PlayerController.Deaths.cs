@@ -32,7 +32,7 @@ public sealed partial class PlayerController
     private bool FallsIntoTheDeep =>
         playerCharacter.characterSet is Character.CharacterSet.SpaceExploration or Character.CharacterSet.Ocean;
 
-    /// <summary>The one way to die. The type is one of <see cref="DeathTypes"/>; only the first death of a life counts.</summary>
+    /// <summary>The one way to die; does nothing to an avatar already dead. The type is one of <see cref="DeathTypes"/>.</summary>
     public void Kill(string deathType, SceneObject? killerObject = null, Vector3? deathDir = null)
     {
         if (isDead || isReviving)

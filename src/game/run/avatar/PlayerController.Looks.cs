@@ -41,10 +41,10 @@ public sealed partial class PlayerController
 
     public Transform CharacterMeshTransform => characterMeshTransform;
 
-    /// <summary>Whose animations and sounds the avatar uses.</summary>
+    /// <summary>The character this avatar looks and sounds like.</summary>
     public Character PresentingPlayerCharacter => impersonateCharacter ?? playerCharacter;
 
-    /// <summary>Which variant of each animation list to use; -1 leaves the choice to the character.</summary>
+    /// <summary>An index into the character's animation lists, or -1 to let the character choose.</summary>
     public int AnimationIndexLock
     {
         get => mAnimationIndexLock;

@@ -5,7 +5,7 @@ public sealed partial class PlayerController
 {
     private const float PadWidth = 0.4f;
 
-    /// <summary>The log or ice floe the avatar rides.</summary>
+    /// <summary>Whatever is floating underfoot, if anything.</summary>
     public WaterPlatform? currentLog;
     public Lilypad? currLilypad;
 

@@ -25,7 +25,7 @@ public sealed partial class PlayerController : Component
     /// <summary>The avatar takes no actions and leaves its position alone, but still meets hazards.</summary>
     public bool useCustomMovement;
 
-    /// <summary>The cell the avatar stands on or is hopping to. Hazards test this, not the drawn position.</summary>
+    /// <summary>The logical cell, which in mid-hop is already the destination. Hazards test this, not the drawn position.</summary>
     public Vector3 targetPosition;
     public Vector3 previousPosition;
     public float heightOffset = 0.375f;

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-// Button handlers: options, parental controls, credits, support and language.
+// Button handlers for the options menu and the pages under it.
 public sealed partial class GameController
 {
     /// <summary>The TV box keeps its options in a popup.</summary>

@@ -2,7 +2,7 @@ using AdLocation = Vembleton.Game.AdManager.RewardedVideoAdLocation;
 
 namespace Vembleton.Game;
 
-// Button handlers: the gift screen, the prize machine and rewarded videos.
+// Button handlers for rewards: gifts, prizes and videos.
 public sealed partial class GameController
 {
     private const int GiftsBetweenNotificationPrompts = 3;

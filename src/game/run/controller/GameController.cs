@@ -8,7 +8,7 @@ public sealed partial class GameController : Component
 {
     public static GameController instance = null!;
 
-    /// <summary>False while a menu covers the run, and once it is over.</summary>
+    /// <summary>Cleared by an open menu, and by the end of the run.</summary>
     public bool isGameActive;
     public bool isGameStarted;
     public bool isGameOver;
@@ -35,7 +35,7 @@ public sealed partial class GameController : Component
     public float timeTotal;
     public bool isStartTime;
 
-    /// <summary>Unscaled seconds from the start of the run to its end.</summary>
+    /// <summary>How long the run lasted, in unscaled seconds.</summary>
     public Stopwatch lifeStopwatch = new();
 
     public static bool IsDailyLevel => DailyLevelManager.GetInstance(false)?.IsPlayingDailyLevel == true;

@@ -1,6 +1,6 @@
 namespace BrasswickInput;
 
-/// <summary>Keeps one gesture from arriving through two sources in the same frame.</summary>
+/// <summary>Stops a gesture that two devices report at once from counting twice.</summary>
 public sealed class ActiveInput
 {
     private readonly Dictionary<int, bool> controllerInputAllowed = [];

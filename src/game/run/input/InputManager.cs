@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace BrasswickInput;
 
-/// <summary>The one place where devices are read. Events go to the receivers in ascending priority until one consumes them.</summary>
+/// <summary>The one place where devices are read. Receivers are offered each event, lowest priority number first, and may swallow it.</summary>
 [RunOrder(-1000)]
 public sealed partial class InputManager : Component
 {
@@ -25,7 +25,7 @@ public sealed partial class InputManager : Component
 
     public delegate void ControllerActive(bool active);
 
-    /// <summary>Raised once when the first frame finds no controller, and once when one is first found.</summary>
+    /// <summary>Fires at most twice: at the start if there is no controller, and when the first one turns up.</summary>
     public static event ControllerActive? onControllerActive;
 
     public enum State { Pressed, Released }

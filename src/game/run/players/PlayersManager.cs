@@ -36,7 +36,7 @@ public sealed partial class PlayersManager : Component
 
     public bool AreSomeCharactersAlive() => Array.Exists(players, static player => !player.isDead && !player.waitingForEagle);
 
-    /// <summary>One who is waiting for the eagle still counts as alive here.</summary>
+    /// <summary>A player is alive until the eagle actually strikes.</summary>
     public bool AreAllCharactersAlive() => Array.TrueForAll(players, IsStillOnField);
 
     public bool IsPlayerAlive(int index) => index >= 0 && index < players.Length && IsStillOnField(players[index]);

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-// Design events have no destination in this edition. The calls stay, so that their callers need no conditions.
+// Design events go nowhere in this edition, but callers need not know that.
 public static partial class Metrics
 {
     public enum AdEvent { InterstitialAdFailedToShow, InterstitialAdShown, RewardedAdFailedToShow, RewardedAdShown, RewardedAdReceivedReward }

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Keeps an object hidden while the boot scene is the active one.</summary>
+/// <summary>Keeps an object hidden until booting is over.</summary>
 public sealed class HideDuringBoot : Component
 {
     [Required] public SceneObject enableTarget = null!;

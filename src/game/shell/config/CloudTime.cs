@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>A UTC time that the player cannot move: the steady device clock, corrected against a time server.</summary>
+/// <summary>Tamper-proof UTC: the steady device clock, corrected against a time server.</summary>
 public sealed class CloudTime : SingletonMono<CloudTime>
 {
     private const string OffsetKey = "ntpTimeOffset";
@@ -37,7 +37,7 @@ public sealed class CloudTime : SingletonMono<CloudTime>
 
     public static DateTime epoc() => DateTime.UnixEpoch;
 
-    /// <summary>Whether a check has succeeded since the start or the last resume. If not, asking starts one, cool-down allowing.</summary>
+    /// <summary>True once a server has confirmed the time; a resume clears it. Asking while false starts a check, cool-down allowing.</summary>
     public static bool cloudTimeIsReady()
     {
         lock (locker)

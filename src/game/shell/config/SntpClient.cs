@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Vembleton.Game;
 
-/// <summary>Asks a time server for its time. Blocks, so it runs on a thread of its own.</summary>
+/// <summary>Asks a time server for its time. It blocks, so keep it off the main thread.</summary>
 public static class SntpClient
 {
     private const int DefaultPort = 123;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vembleton.Game;
 
-/// <summary>Answers named flags from a list of command-line style arguments authored on the object.</summary>
+/// <summary>The build's switches, authored on the object as if they were program arguments.</summary>
 public sealed class BuildTimeConfig : Component
 {
     public List<string> commandLineArgs = [];

@@ -22,7 +22,7 @@ public static class VembleDeviceInfo
     // Whatever asks first, the set-up has run.
     static VembleDeviceInfo() => Init();
 
-    /// <summary>The folder of the save file, its backups and the configuration cache.</summary>
+    /// <summary>Where saves, backups and the cached configuration live.</summary>
     public static string SaveDataPath { get; set; } = "";
 
     public static string DeviceModel => Profile.Model;

@@ -8,7 +8,7 @@ public sealed partial class GlobalController
 
     private static readonly string[] MultiplayerFallbackIds = [DefaultCharacterId, "004", "006"];
 
-    /// <summary>Every run takes a random unlocked character.</summary>
+    /// <summary>Shuffle: play as a different owned character each time, picked by chance.</summary>
     public bool randomCharacter;
 
     /// <summary>Empty in random mode.</summary>

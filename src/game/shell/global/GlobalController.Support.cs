@@ -94,7 +94,7 @@ public sealed partial class GlobalController
         TDUtils.OpenEmailComposer(Application.Settings.SupportEmail, $"Vembleton Support Ticket: {TickedId}", body);
     }
 
-    /// <summary>An encrypted one-line summary of the account, for the support desk; empty if the configured key is unusable.</summary>
+    /// <summary>The account's key facts, encrypted for the support desk; empty if the configured key is unusable.</summary>
     public string GenerateEncodedSecretMessage()
     {
         var purchased = Roster.characterList.Count(character => character.IsPurchased());

@@ -8,7 +8,7 @@ public sealed partial class GlobalController : Component
 {
     public const string DefaultCharacterId = "019";
 
-    /// <summary>The stored count of unlocked characters: the witness that a loaded save has lost some.</summary>
+    /// <summary>How many characters were owned, stored apart from the save so that a loss can be noticed.</summary>
     public const string CharacterCountKey = "tcc";
 
     private const string OrientationReportKey = "lastGAOrientationSubmit";

@@ -59,7 +59,7 @@ public sealed class SaveHistory
     /// <summary>The records carry nothing to verify them by.</summary>
     public static void Verify() { }
 
-    /// <summary>Replays the history into the wallet and the roster. The next save writes the result.</summary>
+    /// <summary>Rebuilds coins and characters from the recorded entries. The next save writes the result.</summary>
     public static void Restore()
     {
         if (Current is not { } current)

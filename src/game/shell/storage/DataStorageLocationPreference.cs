@@ -1,11 +1,11 @@
 namespace Vembleton.Game;
 
-/// <summary>Where a stored value is meant to live. The local store keeps every value, whatever this says.</summary>
+/// <summary>Where a stored value is meant to live. Only a hint: everything is also written locally.</summary>
 public enum DataStorageLocationPreference
 {
     LocalOnly,
 
-    /// <summary>Local, but not kept on the TV edition.</summary>
+    /// <summary>Local, except on a TV, which drops it.</summary>
     LocalOnlyIgnoreOnBrennic,
     LocalAndRemote,
     RemoteOnly,

@@ -60,7 +60,7 @@ public static partial class Datastore
         public override void Synchronize() { }
     }
 
-    /// <summary>Memory only. A value of another kind than the one asked for reads as the default.</summary>
+    /// <summary>Memory only. Asking for the wrong type gives the default.</summary>
     public sealed class TemporaryPreferencesStorage : DatastoreContainer
     {
         private readonly Dictionary<string, object> values = [];

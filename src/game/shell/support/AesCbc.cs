@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Encryption;
 
-/// <summary>AES in CBC mode with PKCS7 padding.</summary>
+/// <summary>AES-CBC, padded by PKCS7.</summary>
 internal static class AesCbc
 {
     public static byte[] Encrypt(byte[] plain, byte[] key, byte[] iv)

@@ -35,13 +35,13 @@ public sealed class MersenneTwister
         return word ^ (word >> 18);
     }
 
-    /// <summary>A whole number from 0 up to, but not including, the bound.</summary>
+    /// <summary>A whole number in [0, bound).</summary>
     public int genrand_N(int iN) => (int)Math.Floor(iN * genrand_real2());
 
     /// <summary>From 0 to 1, both included.</summary>
     public double genrand_real1() => genrand_uint32() / (WordRange - 1);
 
-    /// <summary>From 0 up to, but not including, 1.</summary>
+    /// <summary>A number in [0, 1).</summary>
     public double genrand_real2() => genrand_uint32() / WordRange;
 
     private void init_genrand(uint seed)

@@ -28,7 +28,7 @@ public sealed class CoinPickup : PoolableObject, IPlayerTriggerable
 
     public static event PickupAction? OnPickup;
 
-    /// <summary>Raised at the end of the frame, when the coin has been placed.</summary>
+    /// <summary>Held back until the frame ends, by when the coin is in place.</summary>
     public static event SpawnAction? OnSpawn;
 
     public float heightOffset { get; set; }

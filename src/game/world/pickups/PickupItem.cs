@@ -8,7 +8,7 @@ public class PickupItem : PoolablePlayerTriggerable
     /// <summary>The stored key of the count; empty for no count.</summary>
     public string playerPrefsCountId = "";
 
-    /// <summary>When not 0, the count is stored scrambled with this number.</summary>
+    /// <summary>Scrambles the stored count; 0 stores it plainly.</summary>
     public int prefsCountMangle;
     public bool unlocksCharacter;
     public string characterToUnlock = "";

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>One kind of thing that dresses a lane, with weighted variations that unlock by score.</summary>
+/// <summary>A sort of scenery, with weighted variations that unlock by score.</summary>
 public sealed partial class WorldPiece
 {
     public WorldPieceType PieceType;

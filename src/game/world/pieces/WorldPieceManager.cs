@@ -10,7 +10,7 @@ public sealed class WorldPieceManager : Varnholt.SingletonComponent<WorldPieceMa
     public static WorldPiece Require(string worldPieceName) =>
         Instance.GetByName(worldPieceName, true) ?? throw new KeyNotFoundException($"No group provides '{worldPieceName}'");
 
-    /// <summary>The animation name of a random variation of a piece.</summary>
+    /// <summary>Draws one of a piece's variations and names its animation.</summary>
     public static string DrawLook(string worldPieceName) => Require(worldPieceName).GetRandomVariation().Animation.name;
 
     public static WorldPiece GetRandomFromArray(WorldPiece[] worldPieces)

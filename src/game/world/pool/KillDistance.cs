@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Gives its pooled object back once it is far behind the camera or far off to the side.</summary>
+/// <summary>Returns a pooled object that has been left behind or has drifted well out of view.</summary>
 public sealed class KillDistance : Component
 {
     private const float FieldHalfWidth = 3.5f;

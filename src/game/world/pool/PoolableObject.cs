@@ -12,7 +12,7 @@ public class PoolableObject : Component
 
     public bool isPooled { get; protected internal set; } = true;
 
-    /// <summary>The pool has just handed the object out; <see cref="isPooled"/> is still true.</summary>
+    /// <summary>Called on leaving the pool, while <see cref="isPooled"/> is still true.</summary>
     public virtual void OnPooledEnable()
     {
     }

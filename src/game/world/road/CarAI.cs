@@ -9,7 +9,7 @@ public sealed partial class CarAI : PoolableObject
     /// <summary>Negative when driving left.</summary>
     public float moveSpeed;
 
-    /// <summary>The hit box: x along the lane, z across it.</summary>
+    /// <summary>The size that kills: length in x, width in z.</summary>
     public Vector3 ColliderSize = new(0.5f, 1, 0.5f);
 
     private readonly PasrTimer bouncePasr = new(0, 0, 0, 0);

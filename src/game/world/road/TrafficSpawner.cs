@@ -10,7 +10,7 @@ public abstract class TrafficSpawner : PoolableObject
     private const float TopSpeed = 7;
     private const int SteeperDifficultyScore = 300;
 
-    /// <summary>The choices for the number of short gaps in a group.</summary>
+    /// <summary>Each group draws from these how many short gaps it has.</summary>
     public int[] miniGapOptions = [0, 0, 0, 1, 2, 3];
 
     private float nextSpawnTimer;

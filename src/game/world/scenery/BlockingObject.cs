@@ -16,10 +16,10 @@ public sealed class BlockingObject : PoolableObject
 
     private BoxCollider? zemraCollider;
 
-    /// <summary>Already burnt or eaten by a character.</summary>
+    /// <summary>Set once a character has scorched or nibbled it.</summary>
     public bool IsWizardHit { get; set; }
 
-    /// <summary>The animation name of the current look.</summary>
+    /// <summary>Which animation it is showing.</summary>
     public string ObjectType { get; private set; } = "";
 
     public static void ClearAlternativeBlocks(string worldType)

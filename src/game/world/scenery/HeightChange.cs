@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>A raised cell: lifts the avatar while it stands inside.</summary>
+/// <summary>A raised cell, on which the avatar stands higher.</summary>
 public sealed class HeightChange : Component, IPlayerTriggerable
 {
     public float extraHeight = 0.125f;

@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>A named run of lanes, graded by a rarity that can change as the score rises.</summary>
+/// <summary>A named run of lanes. How often it is drawn may depend on the score.</summary>
 [AssetKind("chunks")]
 public sealed class Chunk : Asset
 {
@@ -14,7 +14,7 @@ public sealed class Chunk : Asset
     /// <summary>Not preferred before this row.</summary>
     public int preferMinLane;
 
-    /// <summary>Not preferred again until this many other chunks have started.</summary>
+    /// <summary>A cool-down, counted in chunks, during which others are favoured.</summary>
     public int preferMinGap;
 
     public enum RARITY

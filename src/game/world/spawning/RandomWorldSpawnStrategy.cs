@@ -16,7 +16,7 @@ public abstract class RandomWorldSpawnStrategy : SpawnStrategy
 
     protected int startingLanesLeft { get; set; } = WorldManager.NumStartingLanes;
 
-    /// <summary>The chunk that was current when the last lane was asked for, so a chunk's first lane reports the one before.</summary>
+    /// <summary>Lags by one lane: on a chunk's first lane it is still the chunk before.</summary>
     public override string GetChunkName() => lastChunk?.Name ?? "";
 
     protected static List<Chunk> DefaultChunks()

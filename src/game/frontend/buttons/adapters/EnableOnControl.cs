@@ -2,7 +2,7 @@ using BrasswickInput;
 
 namespace Vembleton.Game;
 
-/// <summary>Shows one set of objects while a controller is in use, and another while none is.</summary>
+/// <summary>Swaps between two sets of objects as the player picks up or puts down a controller.</summary>
 public sealed class EnableOnControl : Component
 {
     public SceneObject[] withController = [];

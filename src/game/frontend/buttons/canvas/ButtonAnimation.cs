@@ -49,7 +49,7 @@ public sealed class ButtonAnimation : Component, IPointerHandler, ISelectionHand
     public void OnPointerUp(UiPointer pointer)
     {
         Release();
-        // Like the game button, a press that ends off the button still clicks; over it, the canvas button clicks by itself.
+        // Like the game button, it forgives sliding off before the release. A release over it is the canvas button's own click.
         if (pointer.Hit?.Transform.IsWithin(Transform) != true)
         {
             theButton.onClick.Invoke();
