@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # kill-while-saving.sh [KILLS]: SIGKILLs the soak player in the middle of a save, again and again, on one data folder.
-# After every kill the save must open, and the next start's first save must hold all that it held.
+# The player gains a character at each start and a coin with each save. After every kill the save must open and hold more than
+# the one before, and the next start must load all that it held.
 set -euo pipefail
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 source "$root/scripts/needs.sh"
@@ -17,10 +18,10 @@ fail() {
   exit 1
 }
 
-# Characters owned, coins earned, and coins held plus spent: none of them ever goes down.
+# Characters owned, coins earned and coins held. The soak player spends nothing, so none of them ever goes down.
 progress() {
   unzip -p "$1" temp-filename | awk -F'[:,]' '
-    /"un": true/ { owned++ } /"tce"/ { earned = $2 } /"cc"|"tcs"/ { accounted += $2 } END { print owned + 0, earned + 0, accounted + 0 }'
+    /"un": true/ { owned++ } /"tce"/ { earned = $2 } /"cc"/ { coins = $2 } END { print owned + 0, earned + 0, coins + 0 }'
 }
 
 # Spins rather than sleeps, as a save lasts only milliseconds.
@@ -29,21 +30,22 @@ await() {
   until "$@"; do ((SECONDS < deadline)) || fail "no save came"; done
 }
 is_saving() { [[ -e $save.tmp && $save.tmp -nt $data/mark ]]; }
-has_saved() { [[ $save -nt $data/mark ]]; }
+has_earned() { read -ra now < <(progress "$save" 2>/dev/null) && ((now[1] > loaded[1])); }
+covers() { (($1 >= $4 && $2 >= $5 && $3 >= $6)); }
 
-held=(0 0 0) torn=0 extra=(--cycle)
+held=(0 0 0) torn=0
 for ((round = 1; round <= kills; round++)); do
-  touch "$data/mark"
-  "$root/run.sh" soak --headless --runs 100000 --data-dir "$data" --seed "$round" "${extra[@]}" >/dev/null 2>&1 &
-  game=$! extra=()
-  until has_saved; do
+  : >"$data/output"
+  "$root/run.sh" soak --headless --earn --runs 100000 --data-dir "$data" --seed "$round" >"$data/output" 2>/dev/null &
+  game=$!
+  until read -ra loaded < <(sed -n 's/^Loaded: //p' "$data/output"); do
     kill -0 "$game" 2>/dev/null || fail "the game did not start"
     sleep 0.02
   done
-  read -ra now < <(progress "$save")
-  ((now[0] >= held[0] && now[1] >= held[1] && now[2] >= held[2])) || fail "had ${held[*]}, but started with ${now[*]}"
+  covers "${loaded[@]}" "${held[@]}" || fail "had ${held[*]}, but started with ${loaded[*]}"
   ! grep -q 'LOAD - \|JSON Exception' "$data/game.log" || fail "the save did not load"
 
+  await has_earned
   touch "$data/mark"
   await is_saving
   for ((spin = RANDOM % 400; spin > 0; spin--)); do :; done
@@ -53,5 +55,6 @@ for ((round = 1; round <= kills; round++)); do
   ! is_saving || torn=$((torn + 1))
   unzip -tqq "$save" || fail "the save is damaged"
   read -ra held < <(progress "$save")
+  covers "${held[@]}" "${now[@]}" || fail "had saved ${now[*]}, but the kill left ${held[*]}"
 done
 echo "$kills kills, $torn of them inside the write: ${held[0]} characters and ${held[1]} coins earned, nothing lost."

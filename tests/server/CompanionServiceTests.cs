@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
 using static Vembleton.Tests.ServiceClient;
 
@@ -93,6 +94,35 @@ public sealed class CompanionServiceTests : IDisposable
         Assert.Empty(faults);
     }
 
+    /// <summary>Damage at each depth: inside a correctly signed payload, in its envelope, and in the HTTP around that.</summary>
+    [Fact]
+    public async Task MutatedRequestsCauseNoFaultAndLeaveOtherPlayersAlone()
+    {
+        await client.Register("Ann", 12);
+        var write = $$"""{"jwt":"{{(await client.Register("Bob", 1))[1]}}","score":"2","avatarID":"004","name":"Bob"}""";
+        var random = new Random(1);
+        using var udp = new UdpClient("127.0.0.1", new Uri(service.Address).Port);
+        for (var round = 0; round < Mutations.Rounds(100); round++)
+        {
+            var (path, payload) = round % 2 == 0 ? ("/daily/register/v2", Registration()) : ("/daily/write/v2", write);
+            await SendRaw(Post(path, Envelope(Mutations.Of(payload, random))));
+            await SendRaw(Post(path, Mutations.Of(Envelope(payload), random)));
+            await SendRaw(Post("/subscribe/post", Mutations.Of("EMAIL=ann%40example.org&b_1_2=", random)));
+            await SendRaw(Mutations.Of(Post("/subscribe/post", "EMAIL=ann%40example.org"), random));
+            foreach (var read in (string[])[TodaysBoard, "/Prod/redeem?code=a%20b", "/vemblesupport/fetch_tickets.php?guids=A,B"])
+            {
+                await SendRaw($"GET {Mutations.Of(read, random)} HTTP/1.0\r\n\r\n");
+            }
+            udp.Send(Mutations.Of([0x1B, .. new byte[47]], random));
+        }
+
+        Assert.Empty(faults);
+        var board = (await client.Send(TodaysBoard)).Body;
+        Assert.StartsWith("2,019,12,Ann,3,", board);
+        Assert.Equal(0, board.Count(letter => letter == ',') % 4);
+        await TellsTheTimeBothWaysAndIgnoresStrayDatagrams();
+    }
+
     [Fact]
     public async Task TheOperatorsFilesTakeEffectAtOnce()
     {
@@ -138,6 +168,18 @@ public sealed class CompanionServiceTests : IDisposable
         Assert.Equal(0x1C, reply[0]);
         Assert.Equal((4_417_977_600UL - (1UL << 32) << 32) + (1UL << 31), BinaryPrimitives.ReadUInt64BigEndian(reply.AsSpan(40)));
         Assert.Equal("2208988800.500", (await client.Send("/time")).Body);
+    }
+
+    private static string Post(string path, string body) =>
+        $"POST {path} HTTP/1.0\r\nContent-Type: application/x-www-form-urlencoded; charset=utf-8\r\n"
+        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+
+    /// <summary>A request that was cut short gets no answer, so this hangs up after a moment, as its sender would.</summary>
+    private async Task SendRaw(string request)
+    {
+        using var connection = new TcpClient("127.0.0.1", new Uri(service.Address).Port);
+        connection.Client.Send(Encoding.UTF8.GetBytes(request));
+        await Task.WhenAny(connection.Client.ReceiveAsync(new byte[1]), Task.Delay(100));
     }
 
     private void Edit(string file, string text) => File.WriteAllText(Path.Combine(folder.Path, file), text);

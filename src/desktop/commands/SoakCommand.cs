@@ -14,20 +14,24 @@ internal static class SoakCommand
         var runs = new Option<int>("--runs") { Description = "How many runs to play", HelpName = "N", Required = true };
         var headless = new Option<bool>("--headless") { Description = "Without a window, as fast as the machine goes" };
         var cycle = new Option<bool>("--cycle") { Description = "Take the next character for each run" };
+        var earn = new Option<bool>("--earn") { Description = "Gain a character, and then coins and a save every second" };
         var switches = new LaunchSwitches();
-        var command = new Command("soak", "Let the soak player play (on a throwaway save, unless --data-dir is given)") { runs, headless, cycle };
+        var command = new Command("soak", "Let the soak player play (on a throwaway save, unless --data-dir is given)")
+        {
+            runs, headless, cycle, earn,
+        };
         switches.AddTo(command);
         command.SetAction(given =>
         {
             using var scratch = new ScratchFolder();
             return given.GetValue(runs) is > 0 and var count
-                ? Run(switches.Read(given, scratch.Path), count, given.GetValue(headless), given.GetValue(cycle))
+                ? Run(switches.Read(given, scratch.Path), count, given.GetValue(headless), given.GetValue(cycle), given.GetValue(earn))
                 : throw new BadInputException("--runs must be at least 1");
         });
         return command;
     }
 
-    private static int Run(LaunchOptions options, int runs, bool headless, bool cycle)
+    private static int Run(LaunchOptions options, int runs, bool headless, bool cycle, bool earn)
     {
         using var claim = DataFolderClaim.Take(options.DataFolder) ?? throw new BadInputException("another process is using the data folder");
         using var game = new GameProcess(options with { Unattended = true });
@@ -37,14 +41,18 @@ internal static class SoakCommand
         AutoPlayLogger.Start("soak");
 
         var finished = 0;
-        game.Run(() => finished = Play(runs, cycle, loop is null ? HeadlessHost.Step : loop.PacedFrame));
+        game.Run(() => finished = Play(runs, cycle, earn, loop is null ? HeadlessHost.Step : loop.PacedFrame));
         Console.WriteLine($"{finished} of {runs} runs played, {Log.ErrorCount} errors logged.");
         return Log.ErrorCount == 0 ? ExitCode.Success : ExitCode.Failure;
     }
 
-    private static int Play(int runs, bool cycle, Action frame)
+    private static int Play(int runs, bool cycle, bool earn, Action frame)
     {
         var player = new SceneObject("AutoPlayer").Add<AutoPlayerController>(added => added.cycleCharacters = cycle);
+        if (earn)
+        {
+            player.StartRoutine(Earn(player));
+        }
         if (cycle)
         {
             // The game swaps a locked character for a random one.
@@ -66,5 +74,24 @@ internal static class SoakCommand
             }
         }
         return finished;
+    }
+
+    /// <summary>Makes every save differ from the last, so that a script which kills the game can tell when one is lost.</summary>
+    private static IEnumerator<Wait> Earn(AutoPlayerController player)
+    {
+        yield return Wait.For(player.StartRoutine(player.WaitForGameLoad()));
+        var global = GlobalController.instance;
+        var cast = CharacterManager.Instance.characterList;
+        Console.WriteLine($"Loaded: {cast.Count(character => character.unlocked)} {global.TotalCoinsEarned} {global.Coins}");
+        if (Array.Find(cast, character => character is { unlocked: false, hidden: false, IsMultiplayerEntryCharacter: false }) is { } prize)
+        {
+            global.UnlockCharacter(prize.id);
+        }
+        while (true)
+        {
+            global.AddCoins(1);
+            global.RequestSave();
+            yield return Wait.RealSeconds(1);
+        }
     }
 }

@@ -95,9 +95,9 @@ public sealed partial class Settings
         catch (Exception exception) when (exception is JsonException or ArgumentException || Files.IsDiskFault(exception))
         {
             settings = null;
-            problem = exception.Message.ReplaceLineEndings(" ");
+            problem = exception.Message;
         }
-        problem = problem is null ? null : $"{path}: {problem}";
+        problem = problem is null ? null : $"{path}: {problem}".ReplaceLineEndings(" ");
         return problem is null;
     }
 

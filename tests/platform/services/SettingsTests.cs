@@ -1,5 +1,5 @@
 using System.Text;
-using CsCheck;
+using System.Text.Json;
 
 namespace Vembleton.Tests;
 
@@ -16,6 +16,7 @@ public class SettingsTests
 
     [Theory]
     [InlineData("""{ "server": "http://play.example" }""", "loopback only")]
+    [InlineData("""{ "server": "two\nlines" }""", "https:")]
     [InlineData("""{ "sever": "" }""", "sever")]
     [InlineData("""{ "server": null }""", "null")]
     [InlineData("""{ "timeServers": [null] }""", "host:port")]
@@ -29,15 +30,19 @@ public class SettingsTests
     }
 
     [Fact]
-    public void A_mutated_file_loads_or_is_refused() => Gen.Select(Gen.Int[0, Sample.Length - 1], Gen.Byte).Array[1, 4].Sample(changes =>
+    public void A_mutated_file_loads_or_is_refused_in_one_line()
     {
-        var bytes = Encoding.UTF8.GetBytes(Sample);
-        foreach (var (index, value) in changes)
+        var random = new Random(1);
+        byte[][] samples = [Encoding.UTF8.GetBytes(Sample), JsonSerializer.SerializeToUtf8Bytes(new Settings(), JsonSerializerOptions.Web)];
+        Assert.All(samples, sample => Assert.NotNull(Load(sample, out _)));
+        for (var round = 0; round < Mutations.Rounds(400); round++)
         {
-            bytes[index] = value;
+            if (Load(Mutations.Of(samples[round % 2], random), out var problem) is null)
+            {
+                Assert.DoesNotContain('\n', problem!);
+            }
         }
-        return Load(bytes, out var problem) is not null || problem is { Length: > 0 };
-    });
+    }
 
     private static Settings? Load(byte[] json, out string? problem)
     {

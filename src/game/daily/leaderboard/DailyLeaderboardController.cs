@@ -41,7 +41,12 @@ public sealed partial class DailyLeaderboardController : PersistentSingleton<Dai
         {
             Store.ShouldSubmit = Config.GetScoreSubmissionChance();
         }
-        NotificationServer.instance.addObserver(Owner, Notifications.DailyLevelRequestData, RefreshConfigAndLeaderboardDataFromServer);
+
+        // The pool is empty only before the first boot.
+        if (dailyLevelDataCache.Count == 0)
+        {
+            NotificationServer.instance.addObserver(Owner, Notifications.DailyLevelRequestData, RefreshConfigAndLeaderboardDataFromServer);
+        }
         BuildPool();
     }
 
@@ -138,9 +143,9 @@ public sealed partial class DailyLeaderboardController : PersistentSingleton<Dai
 
     private static DailyLeaderboardData PlayerRow(int score) => new(PlayerID, DailyAvatarController.GetSelectedAvatarId(), score);
 
-    /// <summary>A board lists everyone who submitted, the player too, who has a row of their own already.</summary>
+    /// <summary>A board lists everyone who submitted, the player too, who has a row of their own that no reply may touch.</summary>
     private static IEnumerable<DailyLeaderboardData> RivalsIn(string board, int ownRow) =>
-        DailyLeaderboardData.ParseBoard(board).Where(row => ownRow == 0 || row.PlayerId != ownRow);
+        DailyLeaderboardData.ParseBoard(board).Where(row => !row.IsPlayer && (ownRow == 0 || row.PlayerId != ownRow));
 
     private static void ReportFailure() => NotificationServer.instance.postNotification(Notifications.DailyLevelErrorDownloadingData);
 
