@@ -35,6 +35,19 @@ public class BootTests
     });
 
     [Fact]
+    public void ASecondBootFindsTheMenusAlreadyThereAndGoesOn() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        var (firstRun, menus) = (GameController.instance, MenuController.instance);
+        Scenes.Load(SceneNames.Boot);
+        game.StepUntil(() => !firstRun.Exists() && GameController.instance.Exists());
+        game.StepSeconds(1.5f);
+        Assert.Same(menus, Assert.Single(Scenes.FindAll<MenuController>()));
+        game.Click(Screen.Size / 2);
+        game.StepUntil(() => GameController.instance.GetScore() == 1);
+    });
+
+    [Fact]
     public void QuitWritesTheQueuedSaveAsAnOrdinaryZip() => Isolated.Run(() =>
     {
         GameHarness.Boot();
@@ -65,6 +78,7 @@ public class BootTests
         Assert.Equal((isTelevision, true), (global.IsScreenTouchDisabled, global.IsSharingDisabled));
         Assert.Equal(ownsEveryone, global.GetUnlockedCharacterCount() > 1);
         Assert.Equal(dropsShadows, global.optionsData.disableShadows);
+        Assert.DoesNotContain(CharacterManager.Instance.characterList, c => c.IsMultiplayerEntryCharacter && c.IsAvailableFromPrizeMachine());
         BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
         Assert.Equal(!ownsEveryone, File.Exists(SaveController.GetFullPath()));
     });

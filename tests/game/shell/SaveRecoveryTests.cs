@@ -98,6 +98,27 @@ public class SaveRecoveryTests
         });
     }
 
+    [Fact]
+    public void AFailedBackupIsLoggedAndTheRoutineAfterTheRunGoesOn() => Isolated.Run(() =>
+    {
+        var game = GameHarness.BootReturning();
+        GlobalController.GamesPlayedSinceAppStart = 1;
+        game.Tap(Key.Space);
+        game.StepSeconds(0.5f);
+        GameController.instance.playerController.Kill(DeathTypes.Car);
+        Datastore.SetInt(GlobalController.CharacterCountKey, 0);
+        Sandbox.ExpectError("BACKUP ERROR");
+
+        // A backup is named after its moment, so the clock is held and a folder takes that name.
+        Directory.CreateDirectory(Path.Combine(Application.DataFolder, Sandbox.StartTime.ToFileTimeUtc() + SaveController.BackupFileExtension));
+        game.StepUntil(() =>
+        {
+            Clock.Set(Sandbox.StartTime - TimeSpan.FromSeconds(HeadlessHost.FrameTime));
+            return GlobalController.GamesPlayedSinceAppStart == 2;
+        });
+        Assert.Equal(2, Datastore.GetInt(GlobalController.CharacterCountKey));
+    });
+
     /// <summary>The rounds take turns: the save with its backups, then the preferences.</summary>
     [Fact]
     public void MutatedFilesNeverStopTheBootOrLoseProgress()

@@ -152,7 +152,7 @@ public sealed partial class GlobalController
                 _UnlockCharacter(character.id, saveIfRequired: false);
                 character.plays = 1;
             }
-            if (VembleDeviceInfo.IsAmazonFreetime())
+            if (VembleDeviceInfo.IsAmazonFreetime() && !character.IsMultiplayerEntryCharacter)
             {
                 character.availability = Character.Availability.PrizeMachine;
             }
