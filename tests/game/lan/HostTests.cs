@@ -69,6 +69,32 @@ public class HostTests
     });
 
     [Fact]
+    public void TheCarouselsThreePlayerEntryLeadsThreePadsToTheResult() => Isolated.Run(() =>
+    {
+        var game = WirePeer.BootHost();
+        int[] pads = [0, 1, 2];
+        Array.ForEach(pads, pad => Input.AllPads[pad].IsConnected = true);
+        Run.OpenCharacterSelectScreen();
+        game.StepSeconds(1);
+        Run.characterSelectionUI.ScrollToCharacter("701");
+        game.StepSeconds(1);
+        game.Tap(PadButton.South);
+        game.StepSeconds(1);
+        Assert.Equal((Stage.MultiplayerCharacterSelect, 3), (Host.gameState.GameStage, Host.gameState.NumPlayers));
+
+        Array.ForEach(pads, pad => game.Tap(PadButton.South, pad));
+        game.StepUntil(() => Run.playersManager.Players.Length == 3);
+        game.StepSeconds(1.5f);
+        Assert.Equal(["019", "004", "006"], Run.playersManager.Players.Select(player => player.playerCharacter.id));
+        game.Tap(PadButton.South);
+        game.StepSeconds(0.5f);
+        game.Tap(PadButton.Up, pad: 1); // Player 1 is the TV's own remote, so the pads start at player 2.
+        game.StepUntil(() => Run.playersManager.Players[2].Score == 1);
+        game.StepUntil(() => Scenes.Find<BannerMultiplayerResult>().Exists(), seconds: 60);
+        game.StepSeconds(6);
+    });
+
+    [Fact]
     public void RandomPacketsLeaveTheHostPlaying() => Isolated.Run(() =>
     {
         var game = WirePeer.BootHost();

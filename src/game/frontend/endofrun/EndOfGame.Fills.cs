@@ -224,8 +224,15 @@ public sealed partial class EndOfGame
 
     private void UpdateMultiplayerResult()
     {
-        var lead = Game.playersManager.GetScore(0) - Game.playersManager.GetScore(1);
-        textMultiplayerResult.Text = Localisation.Get(lead > 0 ? "MP RESULT P1" : lead < 0 ? "MP RESULT P2" : "MP RESULT DRAW");
+        var players = Game.playersManager;
+        var leaders = Enumerable.Range(0, players.NumPlayers).Where(i => players.GetScore(i) == players.GetHighestIndividualScore());
+        textMultiplayerResult.Text = Localisation.Get(leaders.ToArray() switch
+        {
+            [0] => "MP RESULT P1",
+            [1] => "MP RESULT P2",
+            [2] => "MP RESULT P3",
+            _ => "MP RESULT DRAW",
+        });
     }
 
     /// <summary>The two take turns while today's box is still to be had.</summary>

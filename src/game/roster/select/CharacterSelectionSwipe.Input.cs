@@ -48,8 +48,8 @@ public sealed partial class CharacterSelectionSwipe
         {
             case null:
                 break;
-            case { unlocked: true, IsAppleTVMultiplayer: true }:
-                OpenMultiplayer();
+            case { unlocked: true, IsAppleTVMultiplayer: true } entry:
+                OpenMultiplayer(entry.numPlayers);
                 break;
             case { unlocked: true } character:
                 game.ButtonCharacterSelected(character.id);
@@ -201,14 +201,14 @@ public sealed partial class CharacterSelectionSwipe
         }
     }
 
-    private void OpenMultiplayer()
+    private void OpenMultiplayer(int numPlayers)
     {
         if (VembleDeviceInfo.IsAppleDemoBuild() || VembleDeviceInfo.IsAmazonFreetime())
         {
             GlobalController.DemoFeatureUnavailableAlert();
             return;
         }
-        multiplayerSelectCharacter.Setup(2);
+        multiplayerSelectCharacter.Setup(numPlayers);
         ShowMultiplayer(true);
     }
 

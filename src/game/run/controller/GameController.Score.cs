@@ -5,6 +5,8 @@ namespace Vembleton.Game;
 // The score and the coins, their HUD texts, and the best scores painted on the lanes.
 public sealed partial class GameController
 {
+    private const float PlayerScoreSpacing = 4;
+
     public const int HighestScore = 9999;
 
     private const int JingleEvery = 50;
@@ -127,6 +129,7 @@ public sealed partial class GameController
         for (var i = 0; i < Math.Min(playersManager.NumPlayers, playerScoreRoots.Length); i++)
         {
             playerScoreRoots[i].SetActive(total > 0);
+            playerScoreRoots[i].Transform.LocalPosition = new Vector3((i - (playersManager.NumPlayers - 1) / 2f) * PlayerScoreSpacing, 0, 0);
             playerScoreTexts[i].Text = GlobalController.GetIntString(playersManager.GetScore(i));
         }
     }
