@@ -109,8 +109,12 @@ public class SaveRecoveryTests
         Datastore.SetInt(GlobalController.CharacterCountKey, 0);
         Sandbox.ExpectError("BACKUP ERROR");
 
-        // A backup is named after its moment, so the clock is held and a folder takes that name.
-        Directory.CreateDirectory(Path.Combine(Application.DataFolder, Sandbox.StartTime.ToFileTimeUtc() + SaveController.BackupFileExtension));
+        // A backup is named after its moment, so the clock is held, and folders take that name give or take its rounding.
+        foreach (var ticks in Enumerable.Range(-50, 100))
+        {
+            var name = $"{Sandbox.StartTime.ToFileTimeUtc() + ticks}{SaveController.BackupFileExtension}";
+            Directory.CreateDirectory(Path.Combine(Application.DataFolder, name));
+        }
         game.StepUntil(() =>
         {
             Clock.Set(Sandbox.StartTime - TimeSpan.FromSeconds(HeadlessHost.FrameTime));
