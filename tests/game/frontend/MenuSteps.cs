@@ -13,15 +13,18 @@ public static class MenuSteps
     }
 
     /// <summary>Follows the links from the one focused button to this one, and presses it.</summary>
-    public static void KeyTo(this GameHarness game, Button button)
+    public static void KeyTo(this GameHarness game, Button button) => Reach(button, game.Tap);
+
+    /// <summary>The same with a pad.</summary>
+    public static void PadTo(this GameHarness game, Button button) => Reach(button, game.TapOnPad);
+
+    /// <summary>Taps the pad's button that does what this arrow, the space bar or Escape does.</summary>
+    public static void TapOnPad(this GameHarness game, Key key) => game.Tap(key switch
     {
-        foreach (var key in Route(Assert.Single(FocusedButtons()), button))
-        {
-            game.Tap(key);
-        }
-        Assert.Same(button, Assert.Single(FocusedButtons()));
-        game.Tap(Key.Space);
-    }
+        Key.Space => PadButton.South,
+        Key.Escape => PadButton.East,
+        _ => Enum.Parse<PadButton>(key.ToString()),
+    });
 
     /// <summary>Ends a run at once, and waits for the end screen's entrance.</summary>
     public static EndOfGame FinishRun(this GameHarness game)
@@ -38,6 +41,13 @@ public static class MenuSteps
     {
         game.StepUntil(() => GameController.instance.Exists() && GameController.instance != last);
         game.StepSeconds(2);
+    }
+
+    private static void Reach(Button button, Action<Key> tap)
+    {
+        Array.ForEach(Route(Assert.Single(FocusedButtons()), button), tap);
+        Assert.Same(button, Assert.Single(FocusedButtons()));
+        tap(Key.Space);
     }
 
     private static Key[] Route(Button start, Button goal)

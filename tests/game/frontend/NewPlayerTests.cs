@@ -4,13 +4,16 @@ namespace Vembleton.Tests;
 
 public sealed class NewPlayerTests
 {
+    public enum Device { Keyboard, Pad, Mouse }
+
     [Theory]
-    [InlineData(true, 1280, 720)]
-    [InlineData(false, 540, 960)]
-    public void ANewPlayerGetsFromTheAgeGateToAShareWithOneDevice(bool byKeyboard, int width, int height) => Isolated.Run(() =>
+    [InlineData(Device.Keyboard, 1280, 720)]
+    [InlineData(Device.Pad, 1280, 720)]
+    [InlineData(Device.Mouse, 540, 960)]
+    public void ANewPlayerGetsFromTheAgeGateToAShareWithOneDevice(Device device, int width, int height) => Isolated.Run(() =>
     {
         Screen.Resize(width, height);
-        var player = new Player(GameHarness.Start(scene: "GameSceneBoot"), byKeyboard);
+        var player = new Player(GameHarness.Start(scene: "GameSceneBoot"), device);
         player.PassAgeGate();
 
         player.FollowTutorial();
@@ -42,13 +45,17 @@ public sealed class NewPlayerTests
 
     private static GameController Run => GameController.instance;
 
-    private sealed class Player(GameHarness game, bool byKeyboard)
+    private sealed class Player(GameHarness game, Device device)
     {
         public void Press(Button button)
         {
-            if (byKeyboard)
+            if (device == Device.Keyboard)
             {
                 game.KeyTo(button);
+            }
+            else if (device == Device.Pad)
+            {
+                game.PadTo(button);
             }
             else
             {
@@ -68,10 +75,10 @@ public sealed class NewPlayerTests
         {
             game.StepUntil(() => AgeGate.IsShowing);
             game.StepSeconds(2);
-            if (byKeyboard)
+            if (device != Device.Mouse)
             {
                 Key[] threeThenContinue = [Key.Right, Key.Right, Key.Space, Key.Down, Key.Down, Key.Space];
-                Array.ForEach(threeThenContinue, game.Tap);
+                Array.ForEach(threeThenContinue, Tap);
             }
             else
             {
@@ -113,9 +120,9 @@ public sealed class NewPlayerTests
 
         public void PutCardAway()
         {
-            if (byKeyboard)
+            if (device != Device.Mouse)
             {
-                game.Tap(Key.Escape);
+                Tap(Key.Escape);
             }
             else
             {
@@ -123,11 +130,23 @@ public sealed class NewPlayerTests
             }
         }
 
+        private void Tap(Key key)
+        {
+            if (device == Device.Pad)
+            {
+                game.TapOnPad(key);
+            }
+            else
+            {
+                game.Tap(key);
+            }
+        }
+
         private void Hop(int sideways)
         {
-            if (byKeyboard)
+            if (device != Device.Mouse)
             {
-                game.Tap(sideways == 0 ? Key.Up : sideways < 0 ? Key.Left : Key.Right);
+                Tap(sideways == 0 ? Key.Up : sideways < 0 ? Key.Left : Key.Right);
             }
             else
             {

@@ -25,6 +25,9 @@ public sealed partial class EndOfGame
         SignIn,
     }
 
+    /// <summary>Without one there is nowhere to leave a rating, and asking would use up the only request.</summary>
+    private static bool HasStorePage => Application.Settings.StoreUrl.Length > 0;
+
     private void SwitchOffEverything()
     {
         SwitchOffTopBanner();
@@ -88,7 +91,7 @@ public sealed partial class EndOfGame
     {
         (Favour Favour, float Weight, bool IsOpen)[] favours =
         [
-            (Favour.Rate, 0.6f, !Global.GameHasBeenRated() && Global.CanShowRateDialog()),
+            (Favour.Rate, 0.6f, HasStorePage && !Global.GameHasBeenRated() && Global.CanShowRateDialog()),
             (Favour.MailingList, 0.4f, !Global.HasJoinedMailingList()),
             (Favour.SignIn, 1, !GooglePlayGameServices.IsLoggedIn()),
         ];
@@ -195,7 +198,7 @@ public sealed partial class EndOfGame
 
     private void ChooseOffer()
     {
-        if (CurrentCharacter.twitter.Length > 0 && !Global.IsSharingDisabled)
+        if (CurrentCharacter.twitter.Length > 0 && SocialLinks.HasNetwork && !Global.IsSharingDisabled)
         {
             SwitchOffEverything();
             showTwitter = true;

@@ -53,6 +53,7 @@ public sealed partial class EndOfGame
     {
         UseRow(noLeaderboardButtons);
         (buttonPlay, buttonShare, buttonOptions) = (buttonPlayNoLeaderboards, buttonShareNoLeaderboards, buttonOptionsNoLeaderboards);
+        buttonShare.SetInvalid(Global.IsSharingDisabled);
     }
 
     /// <summary>A banner is refilled on the way back from a gift or a resume whether it shows or not.</summary>
@@ -60,7 +61,14 @@ public sealed partial class EndOfGame
 
     private void FocusPlay() => buttonPlay.TakeFocusWithin(Transform);
 
-    private void Occupy(Slot slot, Button button) => buttonPositions[(int)slot] = button;
+    /// <summary>A hidden banner's button never takes the place of one that the player can see.</summary>
+    private void Occupy(Slot slot, Button button)
+    {
+        if (buttonPositions[(int)slot] is not { } holder || !IsOnShownBanner(holder) || IsOnShownBanner(button))
+        {
+            buttonPositions[(int)slot] = button;
+        }
+    }
 
     private void Vacate(Button button)
     {

@@ -48,9 +48,9 @@ public sealed partial class EndOfGame
         if (!Quests.IsQuestStarted() && Quests.CanStartQuest())
         {
             Quests.StartQuest();
-            UpdateQuestBanner();
             bannerTime.Owner.SetActive(false);
             bannerQuest.Owner.SetActive(true);
+            UpdateQuestBanner();
         }
         Owner.SetActive(true);
         OfferPrizeAgain();

@@ -24,11 +24,12 @@ public sealed class Credits : Component
         buttonClose.ClearLinks();
         buttonProfile.ClearLinks();
         buttonClose.TakeFocusWithin(Transform);
+        profileRoot.Owner.SetActive(SocialLinks.HasNetwork);
         if (VembleDeviceInfo.IsTVDisplay())
         {
             LayOutForTv();
         }
-        else if (!GlobalController.instance.IsSharingDisabled)
+        else if (SocialLinks.HasNetwork && !GlobalController.instance.IsSharingDisabled)
         {
             buttonProfile.TakeFocusWithin(Transform);
             Button.LinkAcross(buttonClose, buttonProfile);

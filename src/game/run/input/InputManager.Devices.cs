@@ -108,7 +108,8 @@ public sealed partial class InputManager
         if (activePad is not null)
         {
             Log.Info($"{LogTag}controller detected: {activePad.Name}");
-            if (savedFocusTarget.Exists())
+            // The keyboard may have moved the focus on since it was saved.
+            if (savedFocusTarget.Exists() && !UiEvents.Selected.Exists())
             {
                 SetSelectedGameObject(savedFocusTarget);
             }
