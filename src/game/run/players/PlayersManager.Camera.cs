@@ -3,13 +3,15 @@ namespace Vembleton.Game;
 // The chase. camZ and maxZ count in half rows: the rig aims for camZ / 2.
 public sealed partial class PlayersManager
 {
+    /// <summary>The furthest that the rig follows a player sideways.</summary>
+    public const float Rightmost = 3.25f;
+
     private const float RowsPerChaseUnit = 0.5f;
     private const float EagleLag = 7;
     private const float TutorialEagleLag = 6;
     private const float EagleStepBack = 6;
     private const float LeftmostLandscape = -1.5f;
     private const float LeftmostPortrait = -3;
-    private const float Rightmost = 3.25f;
     private const float HopBob = 0.07f;
 
     /// <summary>The camera rig; a run's own takes the place of the authored one.</summary>
