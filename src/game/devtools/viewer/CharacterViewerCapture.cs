@@ -26,6 +26,11 @@ public sealed class CharacterViewerCapture : Component
 
     public string WriteCapture(string folder, string fileName) => Write(System.IO.Path.Combine(folder, fileName), useAlpha: true);
 
+    /// <summary>Opens nothing: the help and the log name the folder.</summary>
+    public void OpenSaveFilePath()
+    {
+    }
+
     private static int ClosestPowerOfTwo(int size)
     {
         var above = (int)BitOperations.RoundUpToPowerOf2((uint)size);

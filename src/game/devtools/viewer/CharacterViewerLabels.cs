@@ -14,8 +14,8 @@ public sealed class CharacterViewerLabels : Component
     protected override void OnCreated()
     {
         AddButtons(groups, wideButton, viewer.G.Length, viewer.SelectAnimGroup);
-        AddButtons(animations, narrowButton, viewer.A.Length, viewer.SelectAnim);
-        AddButtons(frames, narrowButton, viewer.F.Length, viewer.SelectFrame);
+        AddButtons(animations, narrowButton, viewer.A.Length, index => viewer.Send($"Anim{index}", required: true));
+        AddButtons(frames, narrowButton, viewer.F.Length, index => viewer.Send($"Frame{index}", required: true));
         viewer.SelectionChanged += Refresh;
     }
 

@@ -24,10 +24,25 @@ public sealed class TouchInputTest : Component
             }
             else if (touch is { FingerId: 0, Phase: TouchPhase.Ended or TouchPhase.Canceled })
             {
-                isTouching = false;
-                Log.Info($"{Time.FrameCount} touch off");
+                End();
             }
         }
+
+        // A desktop's only finger is the mouse. A real touch never counts as the mouse too, so nothing is logged twice.
+        if (Input.WasPressed(MouseButton.Left))
+        {
+            Begin();
+        }
+        if (Input.WasReleased(MouseButton.Left) && isTouching)
+        {
+            End();
+        }
+    }
+
+    private void End()
+    {
+        isTouching = false;
+        Log.Info($"{Time.FrameCount} touch off");
     }
 
     private void Begin()
