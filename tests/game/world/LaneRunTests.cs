@@ -35,7 +35,9 @@ public class LaneRunTests
         var plain = logs.Where(log => !log.isCroc && !log.isWhale).Select(log => log.qanimatorMain.CurrentMeshName).Distinct();
         Assert.Matches(@"^log-\d$", Assert.Single(plain));
 
-        Assert.Single(logs, log => log.isWhale).Dip();
+        var whale = Assert.Single(logs, log => log.isWhale);
+        Assert.StartsWith("whale", whale.qanimatorMain.CurrentMeshName);
+        whale.Dip();
         Assert.True(CharacterManager.Instance.GetCharacterById("900")!.unlocked);
     });
 
@@ -59,13 +61,39 @@ public class LaneRunTests
     {
         var run = new LaneRun();
         run.Avatar.playerCharacter!.config.characterSet = Character.CharacterSet.SpaceExploration;
+        run.World.worldPieceSwap.Add("-space");
         run.Avatar.Kill("tooslow");
         run.Game.StepUntil(() => !run.Avatar.IsEagling);
 
         var craft = Scenes.Find<Eagle>()!;
         Assert.Equal(new Vector3(0, 2.375f, 0), craft.Transform.Position);
+        Assert.StartsWith("saucer", craft.qanimator.GetMeshName());
         run.Game.StepUntil(() => craft.Transform.Position.X > 1);
         Assert.False(run.Avatar.characterMeshTransform.Require<Renderer>().Enabled);
+    });
+
+    [Fact]
+    public void AWideWindowSeesNoFurtherSidewaysThanAnOrdinaryOne() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        run.Avatar.Flying = true;
+        run.Game.Tap(Key.Space);
+        for (var hop = 0; hop < WorldManager.EdgeColumn; hop++)
+        {
+            run.Game.Tap(Key.Right);
+            run.Game.Step(30);
+        }
+
+        var ordinary = Reach(1280, 720);
+        Assert.True(ordinary > 9);
+        Assert.All([Reach(1680, 720), Reach(2560, 720)], wide => Assert.InRange(wide, ordinary - 0.5f, ordinary + 0.5f));
+
+        float Reach(int width, int height)
+        {
+            Screen.Resize(width, height);
+            run.Game.Step(2);
+            return Camera.Main!.ViewportToWorld(new Vector3(1, 0.5f, 25)).X;
+        }
     });
 
     [Fact]

@@ -142,6 +142,11 @@ public sealed partial class Strip : PoolableObject
     public void ShowStripText(string text)
     {
         SetStripText(text, isShown: true);
+        if (worldManager.highScoreTextShader is { } shader)
+        {
+            textScore.Material.Shader = textScoreShadow.Material.Shader = shader;
+        }
+
         var top = getMeshRenderer().Mesh?.Bounds.Max.Y ?? heightOffset;
         textScoreShadow.Transform.LocalPosition = qanimatorMain.Transform.LocalPosition + new Vector3(0, top + 0.01f, 0);
         textScore.Transform.LocalPosition = textScoreShadow.Transform.LocalPosition + new Vector3(-0.02f, 0.03f, 0.02f);

@@ -21,6 +21,8 @@ public sealed class DailyLevelCustomizableSpawnStrategy : PlannedSpawnStrategy
         return bag;
     }
 
+    protected override bool MayUse(Chunk chunk) => chunksToUseInThisDailyLevel.Exists(config => config.IsUsingChunk(chunk.Name));
+
     protected override void Plan() => PlanLanes(LanesToGenerate, planned => GetAvailableChunks(planned).Get()?.chunkToUse);
 
     /// <summary>A chunk the level may use, and its weight along the level.</summary>

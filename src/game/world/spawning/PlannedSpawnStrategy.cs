@@ -10,6 +10,7 @@ public abstract class PlannedSpawnStrategy : SpawnStrategy
     private const int MaxFruitlessDraws = 100;
 
     private readonly Queue<ChunkReader> dailyLevelChunksToRead = [];
+    private Dictionary<string, Chunk> chunkLookUp = [];
     private ChunkReader currentChunkBeingRead;
     private int startingLanesLeft;
 
@@ -17,6 +18,7 @@ public abstract class PlannedSpawnStrategy : SpawnStrategy
 
     public sealed override void Init(bool hasPlayedBefore)
     {
+        chunkLookUp = GetChunkLookUp();
         DailyGameModeController.InitialiseRandomWithDailySeed(0);
         dailyLevelChunksToRead.Clear();
         currentChunkBeingRead = GetDefaultStartingChunk();
@@ -44,6 +46,21 @@ public abstract class PlannedSpawnStrategy : SpawnStrategy
         return currentChunkBeingRead.ReadNextLane();
     }
 
+    /// <summary>The chunks that the plan may use, by name.</summary>
+    public Dictionary<string, Chunk> GetChunkLookUp() => ChunkManager.Instance.chunkList.Where(MayUse).ToDictionary(chunk => chunk.Name);
+
+    public ChunkReader GetDefaultStartingChunk()
+    {
+        if (Array.Find(ChunkManager.Instance.chunkList, chunk => chunk.Name == DailyLevelStartChunk) is { } start)
+        {
+            return new ChunkReader(start);
+        }
+        Log.Error("[DAILY LEVEL SPAWN] Unable to find the default starting chunk for daily level!");
+        return default;
+    }
+
+    protected virtual bool MayUse(Chunk chunk) => true;
+
     /// <summary>Adds the chunks that follow the start chunk. The shared generator has just been seeded.</summary>
     protected abstract void Plan();
 
@@ -63,24 +80,12 @@ public abstract class PlannedSpawnStrategy : SpawnStrategy
     /// <summary>Answers the number of lanes added.</summary>
     protected int PlanChunk(string name)
     {
-        if (FindChunk(name) is not { } chunk)
+        if (!chunkLookUp.TryGetValue(name, out var chunk))
         {
             Log.Warning($"[DAILY LEVEL] Warning! Could not find chunk with configured name: {name}");
             return 0;
         }
         dailyLevelChunksToRead.Enqueue(new ChunkReader(chunk));
         return chunk.Lanes.Length;
-    }
-
-    private static Chunk? FindChunk(string name) => Array.Find(ChunkManager.Instance.chunkList, chunk => chunk.Name == name);
-
-    public ChunkReader GetDefaultStartingChunk()
-    {
-        if (FindChunk(DailyLevelStartChunk) is { } start)
-        {
-            return new ChunkReader(start);
-        }
-        Log.Error("[DAILY LEVEL SPAWN] Unable to find the default starting chunk for daily level!");
-        return default;
     }
 }
