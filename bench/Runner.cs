@@ -5,9 +5,19 @@ internal sealed class Runner(Action step)
 {
     private const int FramesPerHop = 15;
 
+    /// <summary>More rows than are ever built ahead of the avatar or kept behind it.</summary>
+    private const int RowsAlive = 45;
+
+    private static readonly Chunk EveryKindOfLane = new()
+    {
+        Lanes = ["grass", "road", "road", "grass", "log-left-poop-slow", "water-lilypad-center", "grass", "road", "train"],
+    };
+
     private int frames;
 
     public static PlayerController Avatar => GameController.instance.playerController;
+
+    private static WorldManager World => GameController.instance.worldManager;
 
     /// <summary>Boots a scene and measures in it, with a window or without.</summary>
     public static void In(string scene, bool withWindow, Action<GameWindow?> measure)
@@ -57,10 +67,25 @@ internal sealed class Runner(Action step)
         var samples = new List<Sample>();
         while (Avatar.Score < row)
         {
-            samples.Add(Avatar.IsAlive ? Sample.Of(Frame) : throw new InvalidOperationException($"Died of '{Avatar.deathType}' at {Avatar.Score}"));
+            var nextRow = World.CurrentZ;
+            var sample = Avatar.IsAlive ? Sample.Of(Frame) : throw new InvalidOperationException($"Died of '{Avatar.deathType}' at {Avatar.Score}");
+            samples.Add(sample with { BuiltLane = World.CurrentZ != nextRow });
         }
         Input.Keyboard.Report(Key.Up, down: false);
         return samples;
+    }
+
+    /// <summary>
+    /// Hops to a row, from which the lanes follow one fixed pattern. Later chunks hold more traffic by design, and two stretches can
+    /// only be compared over the same lanes.
+    /// </summary>
+    public void HopToFixedLanes(int row)
+    {
+        var picker = (ClassicRandomWorldSpawnStrategy)World.spawnStrategy;
+        picker.debugChunkActive = false;
+        HopTo(row - RowsAlive);
+        (picker.debugChunkActive, picker.debugChunk) = (true, EveryKindOfLane);
+        HopTo(row);
     }
 
     private List<Sample> StepUntil(Func<bool> done)

@@ -1,7 +1,7 @@
 namespace Vembleton.Bench;
 
 /// <summary>What one frame cost.</summary>
-internal readonly record struct Sample(double Microseconds, double Bytes)
+internal readonly record struct Sample(double Microseconds, double Bytes, bool BuiltLane = false)
 {
     public static Sample Of(Action frame)
     {

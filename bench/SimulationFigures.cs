@@ -4,6 +4,7 @@ namespace Vembleton.Bench;
 internal static class SimulationFigures
 {
     private const int Stretch = 100;
+    private const int Runs = 9;
 
     public static void Play() => Runner.In(LaunchOptions.BootScene, withWindow: false, _ =>
     {
@@ -16,14 +17,13 @@ internal static class SimulationFigures
         runner.HopTo(2500);
         runner.DieAndRestart();
         runner.StartRun();
-
-        runner.HopTo(50);
-        var heapNear = Figures.HeapMegabytes();
-        var near = runner.HopTo(50 + Stretch).Select(frame => frame.Microseconds).Median();
+        runner.HopTo(150);
         PrintPlay(runner.HopTo(2000));
-        var far = runner.HopTo(2000 + Stretch).Select(frame => frame.Microseconds).Median();
-        Figures.Print("sim_far_over_near", far / near, "ratio");
-        Figures.Print("far_heap_growth_mb", Figures.HeapMegabytes() - heapNear, "MB");
+
+        // A stretch lasts a few milliseconds, so one pair alone would mostly measure the machine's mood.
+        var runs = Enumerable.Range(0, Runs).Select(_ => LongRun(runner)).ToList();
+        Figures.Print("sim_far_over_near", runs.Select(run => run.FarOverNear).Median(), "ratio");
+        Figures.Print("far_heap_growth_mb", runs.Select(run => run.HeapGrowth).Median(), "MB");
     });
 
     public static void Restarts() => Runner.In(LaunchOptions.BootScene, withWindow: false, _ =>
@@ -44,12 +44,23 @@ internal static class SimulationFigures
         Figures.Print("heap_growth_mb", Figures.HeapMegabytes() - heapEarly, "MB");
     });
 
+    private static (double FarOverNear, double HeapGrowth) LongRun(Runner runner)
+    {
+        runner.DieAndRestart();
+        runner.StartRun();
+        runner.HopToFixedLanes(50);
+        var heapNear = Figures.HeapMegabytes();
+        var near = runner.HopTo(50 + Stretch).Select(frame => frame.Microseconds).Median();
+        runner.HopToFixedLanes(2000);
+        var heapFar = Figures.HeapMegabytes();
+        var far = runner.HopTo(2000 + Stretch).Select(frame => frame.Microseconds).Median();
+        return (far / near, heapFar - heapNear);
+    }
+
     private static void PrintPlay(List<Sample> frames)
     {
         Figures.Print("sim_frame_us", frames.Average(frame => frame.Microseconds), "us");
         Figures.Print("sim_frame_p99_us", frames.Select(frame => frame.Microseconds).Percentile(0.99), "us");
-        Figures.Print("sim_frames_allocating", 100.0 * frames.Count(frame => frame.Bytes > 0) / frames.Count, "%");
-        frames.Clear();
-        frames.TrimExcess();
+        Figures.Print("sim_frames_allocating_without_lane", 100.0 * frames.Count(frame => frame is { Bytes: > 0, BuiltLane: false }) / frames.Count, "%");
     }
 }

@@ -66,7 +66,7 @@ internal static class WindowFigures
         var unseen = new Runner(HeadlessHost.Step);
         double MedianFrom(int row)
         {
-            unseen.HopTo(row);
+            unseen.HopToFixedLanes(row);
             return drawn.HopTo(row + Stretch).Select(frame => frame.Microseconds).Median();
         }
 
