@@ -50,12 +50,12 @@ public sealed partial class Settings
 
     public string WebsiteUrl { get; set; } = "";
 
-    /// <summary>The address of a profile on the social network, up to the handle.</summary>
+    /// <summary>The address of a profile on the social network, up to the handle. Without it no profile is offered.</summary>
     public string SocialUrl { get; set; } = "";
 
     public string SocialAppScheme { get; set; } = "social";
 
-    /// <summary>The address of a store page, up to the app's identifier.</summary>
+    /// <summary>The address of a store page, up to the app's identifier. Without it no rating is asked for.</summary>
     public string StoreUrl { get; set; } = "";
 
     public string AmazonStoreUrl { get; set; } = "";

@@ -22,6 +22,11 @@ public sealed class BannerOfferTests
         Assert.False(Dialogs.IsOpen || Global.HasJoinedMailingList());
         Assert.True(AsksFor(screen.bannerMailingList));
         Press(game, screen.buttonMailingList);
+        Sandbox.ExpectError("400");
+        Dialogs.Answer(true, "maud");
+        game.StepUntilReal(() => Scenes.Find<NoticeView>() is { IsRunning: true });
+        Assert.True(AsksFor(screen.bannerMailingList));
+        Press(game, screen.buttonMailingList);
         Dialogs.Answer(true, "maud@example.org");
         game.StepUntilReal(() => Dialogs.IsOpen);
         game.StepSeconds(1);

@@ -28,6 +28,7 @@ public sealed class Mailchimp : Component
         if (!request.Succeeded)
         {
             Log.Error(request.Error);
+            Dialogs.Notice(Localisation.Get("ML FAILED"));
             yield break;
         }
         GlobalController.instance.SetMailingListJoined();
