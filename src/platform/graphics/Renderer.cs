@@ -40,22 +40,6 @@ public abstract class Renderer : Component
     /// <summary>In world space.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Transform.WorldMatrix);
 
-    /// <summary>Whether any running camera has it in view.</summary>
-    public bool IsVisible
-    {
-        get
-        {
-            foreach (var camera in Camera.All)
-            {
-                if (IsRunning && camera.Sees(Owner.Layer) && new Frustum(camera.ViewProjection).Touches(Bounds))
-                {
-                    return true;
-                }
-            }
-            return false;
-        }
-    }
-
     internal static List<Renderer> Running => RunningList;
 
     internal ShaderValues? OverridesIfAny => overrides is { IsEmpty: false } ? overrides : null;

@@ -22,10 +22,7 @@ public static class Input
     /// <summary>In pixels from the bottom left.</summary>
     public static Vector2 MousePosition { get; set; }
 
-    /// <summary>Notches turned in this frame, positive away from the player.</summary>
-    public static float Wheel => IsCaptured ? 0 : wheel;
-
-    /// <summary>Not affected by <see cref="IsCaptured"/>.</summary>
+    /// <summary>Notches turned in this frame, positive away from the player; captured or not.</summary>
     public static float AnyWheel => wheel;
 
     /// <summary>The characters typed in this frame, captured or not.</summary>

@@ -17,8 +17,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Blue => new(0, 0, 1);
 
-    public static Color Yellow => new(1, 1, 0);
-
     public static Color Clear => default;
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

@@ -27,8 +27,6 @@ public static class Maths
 
     public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
     /// <summary>The shortest turn from one angle to another, in degrees.</summary>
     public static float DeltaAngle(float from, float to)
     {

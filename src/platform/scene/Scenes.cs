@@ -26,15 +26,11 @@ public static class Scenes
 
     public static SceneLoad Unload(string name) => Request(() => Close(scene => scene.Name == name && scene != Active));
 
-    public static bool IsLoaded(string name) => Open.Exists(scene => scene.Name == name);
-
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name, bool includeInactive = false) =>
         Objects(includeInactive).FirstOrDefault(found => found.Name == name);
 
     public static SceneObject? FindByTag(string tag) => Objects().FirstOrDefault(found => found.Tag == tag);
-
-    public static SceneObject[] FindAllByTag(string tag) => [.. Objects().Where(found => found.Tag == tag)];
 
     /// <summary>The first component of a type on an active object.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class

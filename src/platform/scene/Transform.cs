@@ -168,9 +168,6 @@ public sealed class Transform : SceneElement
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation).Rotate(direction);
 
-    /// <summary>Moves along the object's own axes, or the world's.</summary>
-    public void Translate(Vector3 offset, bool inWorld = false) => Position += inWorld ? offset : TransformDirection(offset);
-
     /// <summary>Turns by Euler degrees about the object's own axes, or the world's.</summary>
     public void Rotate(Vector3 degrees, bool inWorld = false) =>
         Rotation = inWorld ? Rotations.Euler(degrees) * Rotation : Rotation * Rotations.Euler(degrees);

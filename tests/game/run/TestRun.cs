@@ -48,8 +48,6 @@ internal sealed class TestRun
     public static (int X, int Z) CellOf(PlayerController player) =>
         (Maths.RoundToInt(player.targetPosition.X), Maths.RoundToInt(player.targetPosition.Z));
 
-    public static string[] Lawns(int count) => [.. Enumerable.Repeat(Lawn, count)];
-
     public void PressPlay()
     {
         Game.Tap(Key.Space);

@@ -80,12 +80,3 @@ public class ContentTests
         Assert.DoesNotContain(problems, problem => problem.Contains("component EarlyProbe"));
     });
 }
-
-public sealed class Wanting : Component
-{
-    [Required] public Transform target = null!;
-    [Names("texts")] public string label = "";
-    [Names("messages")] public string message = "";
-}
-
-public sealed class Unplaced : Component;

@@ -106,7 +106,9 @@ internal sealed class SoundLayer
             case "trem": Tremolo = Pair(value); break;
             case "fm": Modulation = Pair(value); break;
             case "vowel": Vowels = [.. value.Text.Split('>').Select(letter => Vowel(letter, value))]; break;
-            default: throw value.Error($"expected at, len, step, times, gain, fade, attack, hold, low, high, band, q, vib, trem, fm or vowel, found '{option}'");
+            default:
+                throw value.Error(
+                    $"expected at, len, step, times, gain, fade, attack, hold, low, high, band, q, vib, trem, fm or vowel, found '{option}'");
         }
     }
 }

@@ -14,8 +14,6 @@ public class SpriteRenderer : QuadRenderer
     /// <summary>The point of the sprite that lies at the object.</summary>
     [Authored] public Anchor Pivot { get; set; } = Anchor.Centre;
 
-    public string SpriteName => Sprite?.Name ?? "";
-
     protected virtual Vector2 DrawnSize => (Sprite?.Size ?? Vector2.Zero) * Sprite.UnitsPerPixel;
 
     protected override Bounds LocalBounds => new(new Vector3(Area.Center, 0) * Scale, Vector3.Abs(new Vector3(Area.Size, 0) * Scale));

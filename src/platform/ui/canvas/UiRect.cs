@@ -119,8 +119,6 @@ public sealed class UiRect : Component
 
     private Rect ParentRect => Transform.Parent?.Get<UiRect>()?.Rect ?? default;
 
-    public void SetWidth(float width) => size.X += width - Size.X;
-
     public void SetHeight(float height) => size.Y += height - Size.Y;
 
     public void SetOffsets(Vector2 min, Vector2 max)
