@@ -27,8 +27,6 @@ internal sealed partial class GlRenderer : IGraphicsDevice
 
     public void ReadBack(RenderTarget target) => resources.Of(target).Read(target.Pixels);
 
-    public void Release(Texture texture) => resources.Release(texture);
-
     private void DrawScreen(Surface surface)
     {
         var wholeScreen = new Rect(0, 0, 1, 1);

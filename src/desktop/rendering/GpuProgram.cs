@@ -1,6 +1,6 @@
 using Raylib_cs;
-using Shader = Vembleton.Platform.Shader;
 using Material = Vembleton.Platform.Material;
+using Shader = Vembleton.Platform.Shader;
 
 namespace Vembleton.Desktop;
 
@@ -25,7 +25,7 @@ internal sealed unsafe class GpuProgram
         values = [.. shader.values.Select(value => ((ShaderProperty)value.Key, Find(value.Key), value.Value))];
         ExtraTextures = [.. shader.textures.Select(name => (ShaderProperty)name)];
 
-        string[] samplers = ["_MainTex", "shadowMap", .. shader.textures];
+        string[] samplers = ["mainTexture", "shadowMap", .. shader.textures];
         foreach (var (slot, name) in samplers.Index())
         {
             Raylib.SetShaderValue(compiled, Find(name), slot, ShaderUniformDataType.Int);

@@ -45,7 +45,7 @@ internal static class ShaderSource
         ? "#version 330\nvoid main() {}"
         : $$"""
         {{Preamble(shader, variant)}}
-        uniform sampler2D shadowMap, _MainTex;
+        uniform sampler2D shadowMap, mainTexture;
         in vec4 unlit;
         in vec3 shade, sunlight, shadowPoint, world, normal;
         in vec2 uv;
@@ -60,11 +60,11 @@ internal static class ShaderSource
             colour.rgb += sunlight * step(shadowPoint.z, texture(shadowMap, shadowPoint.xy).r);
         #endif
         #if CRISP
-            vec2 texels = vec2(textureSize(_MainTex, 0));
+            vec2 texels = vec2(textureSize(mainTexture, 0));
             vec2 seam = floor(uv * texels + 0.5);
-            colour *= texture(_MainTex, (seam + clamp((uv * texels - seam) / max(fwidth(uv * texels), 1e-5), -0.5, 0.5)) / texels);
+            colour *= texture(mainTexture, (seam + clamp((uv * texels - seam) / max(fwidth(uv * texels), 1e-5), -0.5, 0.5)) / texels);
         #elif TEXTURED
-            colour *= texture(_MainTex, uv);
+            colour *= texture(mainTexture, uv);
         #endif
             { {{shader.fragment}}
             }

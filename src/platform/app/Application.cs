@@ -20,8 +20,6 @@ public static class Application
     /// <summary>What stores know this application by.</summary>
     public static string Identifier { get; set; } = "org.vembleton.game";
 
-    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
-
     /// <summary>The app link the game was started with, or the latest since; empty for none.</summary>
     public static string Link { get; set; } = "";
 

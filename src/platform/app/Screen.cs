@@ -3,9 +3,6 @@ namespace Vembleton.Platform;
 /// <summary>The window's drawing area. Pixels count rightwards and upwards from its lower left corner.</summary>
 public static class Screen
 {
-    /// <summary>Raised before the first frame at the new size.</summary>
-    public static event Action? Resized;
-
     public static int Width { get; private set; } = 1280;
 
     public static int Height { get; private set; } = 720;
@@ -36,10 +33,9 @@ public static class Screen
     /// <summary>Called by the host.</summary>
     public static void Resize(int width, int height)
     {
-        if (width > 0 && height > 0 && (width, height) != (Width, Height))
+        if (width > 0 && height > 0)
         {
             (Width, Height) = (width, height);
-            Resized?.Invoke();
         }
     }
 }

@@ -63,8 +63,6 @@ public sealed class SoundSource : Component
 
     public void PlayOneShot(SoundClip? clip, float volume = 1) => Start(clip, volume, isOneShot: true);
 
-    public void Pause() => IsHeld = true;
-
     public void Stop()
     {
         IsHeld = false;

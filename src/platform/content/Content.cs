@@ -7,15 +7,11 @@ public static class Content
 {
     private static readonly Dictionary<Type, string?> Kinds = [];
 
-    /// <summary>Where the content files are.</summary>
-    public static string Folder { get; private set; } = "";
-
     internal static ContentIndex Index { get; } = new();
 
     /// <summary>Indexes a folder's files. The assemblies hold the types, besides the engine's, that content may name.</summary>
     public static void Open(string folder, params Assembly[] assemblies)
     {
-        Folder = folder;
         ContentTypes.Register(assemblies);
         foreach (var path in Directory.EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {

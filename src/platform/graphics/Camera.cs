@@ -107,8 +107,6 @@ public sealed class Camera : Component
         return view * projection;
     }
 
-    public bool Sees(int layer) => Layers.Has(layer);
-
     /// <summary>Viewport points run from (0, 0) at the bottom left to (1, 1); z is the distance in front of the camera.</summary>
     public Vector3 ViewportToWorld(Vector3 point)
     {

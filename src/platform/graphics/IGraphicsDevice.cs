@@ -10,6 +10,4 @@ public interface IGraphicsDevice
     void Capture(Camera? camera, Texture picture, bool smoothEdges);
 
     void ReadBack(RenderTarget target);
-
-    void Release(Texture texture);
 }

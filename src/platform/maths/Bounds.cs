@@ -15,8 +15,6 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
-    public readonly bool Intersects(Bounds other) => new Bounds(Center, Size + other.Size).Contains(other.Center);
-
     /// <summary>The smallest axis-aligned box around this one after a transformation.</summary>
     public readonly Bounds Transformed(in Matrix4x4 m) => new(
         Vector3.Transform(Center, m),

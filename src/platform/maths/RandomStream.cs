@@ -18,10 +18,6 @@ public sealed class RandomStream(long seed)
         }
     }
 
-    public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
-    public Vector2 InsideUnitCircle => OnCircle(MathF.Sqrt(Value));
-
     public void Seed(long value) => State = Mix((ulong)value);
 
     /// <summary>Both ends included, in either order.</summary>

@@ -11,11 +11,7 @@ public static class Rng
     /// <inheritdoc cref="RandomStream.Value"/>
     public static float Value => Shared.Value;
 
-    public static Vector3 InsideUnitSphere => Shared.InsideUnitSphere;
-
     public static Vector3 OnUnitSphere => Shared.OnUnitSphere;
-
-    public static Vector2 InsideUnitCircle => Shared.InsideUnitCircle;
 
     public static void Seed(long seed) => Shared.Seed(seed);
 

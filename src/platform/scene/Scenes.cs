@@ -24,8 +24,6 @@ public static class Scenes
 
     public static SceneLoad LoadAsync(string name, bool additive = false) => Request(() => LoadNow(name, additive));
 
-    public static SceneLoad Unload(string name) => Request(() => Close(scene => scene.Name == name && scene != Active));
-
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name, bool includeInactive = false) =>
         Objects(includeInactive).FirstOrDefault(found => found.Name == name);

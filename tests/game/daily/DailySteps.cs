@@ -39,13 +39,6 @@ public static class DailySteps
     public static void ClickOn<T>(this GameHarness game, Func<T, UiButton> button) where T : Component =>
         game.Click(button(game.WaitFor(button)).Require<UiRect>().ScreenRect.Center);
 
-    public static void WaitForNextRun(this GameHarness game)
-    {
-        var previous = GameController.instance;
-        game.StepUntil(() => GameController.instance != previous && GameController.instance.playerController.Exists());
-        game.StepSeconds(2);
-    }
-
     public static void EnterTodaysLevel(this GameHarness game)
     {
         GameController.instance.ButtonDailyLevel();

@@ -1,15 +1,17 @@
 namespace Vembleton.Tests;
 
-/// <summary>Works the sprite-drawn screens as a player would, with the mouse or with the keys.</summary>
+/// <summary>Works the screens as a player would, with the mouse or with the keys.</summary>
 public static class MenuSteps
 {
     public static Button[] FocusedButtons() => Array.FindAll(Scenes.FindAll<Button>(), button => button.IsRunning && button.IsControllerInputActive);
 
-    public static void ClickOn(this GameHarness game, Button button)
+    /// <summary>Clicks a control of the canvas, or one under the interface camera.</summary>
+    public static void ClickOn(this EngineHarness game, Component target)
     {
-        var point = GameController.instance.cameraUI.WorldToScreen(button.Transform.Position).AsVector2();
-        Assert.True(button.IsRunning && new Rect(Vector2.Zero, Screen.Size).Contains(point), $"{button} is out of sight");
+        var point = target.Get<UiRect>()?.ScreenRect.Center ?? GameController.instance.cameraUI.WorldToScreen(target.Transform.Position).AsVector2();
+        Assert.True(target.IsRunning && new Rect(Vector2.Zero, Screen.Size).Contains(point), $"{target.Path} is out of sight");
         game.Click(point);
+        game.Step(2);
     }
 
     /// <summary>Follows the links from the one focused button to this one, and presses it.</summary>
@@ -31,15 +33,17 @@ public static class MenuSteps
     {
         var run = GameController.instance;
         run.StartTheGame();
-        run.playerController.Kill("tooslow");
+        run.playerController.Kill(DeathTypes.TooSlow);
         game.StepUntil(() => run.endOfGame.buttonPlay.IsControllerInputActive);
         game.StepSeconds(1);
         return run.endOfGame;
     }
 
-    public static void AwaitNextRun(this GameHarness game, GameController last)
+    /// <summary>Waits for the run after the given one, or after the present one, to settle.</summary>
+    public static void AwaitNextRun(this GameHarness game, GameController? last = null)
     {
-        game.StepUntil(() => GameController.instance.Exists() && GameController.instance != last);
+        last ??= GameController.instance;
+        game.StepUntil(() => GameController.instance.OrNull() is { } run && run != last && run.playerController.Exists());
         game.StepSeconds(2);
     }
 

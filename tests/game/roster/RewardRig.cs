@@ -22,14 +22,6 @@ internal static class RewardRig
         Global.unlockPopupCharacterIds.Clear();
     }
 
-    public static void ClickOn(this EngineHarness game, Component target)
-    {
-        Assert.True(target.Owner.ActiveInHierarchy, $"{target.Path} is not on screen");
-        var position = target.Transform.Position;
-        game.Click((target.Get<UiRect>() is null ? Run.cameraUI.WorldToScreen(position) : position).AsVector2());
-        game.Step(2);
-    }
-
     public static void DieAndAskForGift(this EngineHarness game)
     {
         game.Tap(Key.Space);

@@ -10,6 +10,15 @@ public static class Easing
         return MathHelper.Lerp(linearStep, eased, Math.Abs(acceleration));
     }
 
+    /// <summary>Eases whichever ends are asked for; with neither, the step stays linear.</summary>
+    public static float EaseEnds(float step, bool easeIn, bool easeOut, EasingType type) => (easeIn, easeOut) switch
+    {
+        (true, true) => EaseInOut(step, type),
+        (true, false) => EaseIn(step, type),
+        (false, true) => EaseOut(step, type),
+        _ => step,
+    };
+
     public static float EaseIn(double linearStep, EasingType type) => type switch
     {
         EasingType.Step => Step(linearStep),

@@ -45,11 +45,5 @@ public sealed class TweenOnEnable : Component
         }
     }
 
-    private float Ease(float step) => (easeIn, easeOut) switch
-    {
-        (true, true) => Easing.EaseInOut(step, easingType),
-        (true, false) => Easing.EaseIn(step, easingType),
-        (false, true) => Easing.EaseOut(step, easingType),
-        _ => step,
-    };
+    private float Ease(float step) => Easing.EaseEnds(step, easeIn, easeOut, easingType);
 }

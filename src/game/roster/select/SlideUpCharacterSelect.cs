@@ -263,13 +263,7 @@ public sealed class SlideUpCharacterSelect : InputReceiver
         isSliding = false;
     }
 
-    private float Ease(float step, bool useEaseIn, bool useEaseOut) => (useEaseIn, useEaseOut) switch
-    {
-        (true, true) => Easing.EaseInOut(step, easingType),
-        (true, false) => Easing.EaseIn(step, easingType),
-        (false, true) => Easing.EaseOut(step, easingType),
-        _ => step,
-    };
+    private float Ease(float step, bool useEaseIn, bool useEaseOut) => Easing.EaseEnds(step, useEaseIn, useEaseOut, easingType);
 
     private void CarrySelectScreen()
     {

@@ -21,9 +21,6 @@ public sealed class ContentCheck
     /// <summary>The check under way, if any: readers of terse forms tell it the names they meet.</summary>
     public static ContentCheck? Current { get; private set; }
 
-    /// <summary>The text literals of the program.</summary>
-    public IReadOnlySet<string> Literals => code.Literals;
-
     /// <summary>Opens the content and answers its problems, a line each. Meant for a process that has loaded none yet.</summary>
     public static IReadOnlyCollection<string> Run(Action openContent)
     {

@@ -49,8 +49,6 @@ public sealed class Material : Asset
     [Authored]
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
-    public float GetFloat(ShaderProperty name) => Values.GetFloat(name);
-
     public Color GetColor(ShaderProperty name) => Values.GetColor(name);
 
     public Vector4 GetVector(ShaderProperty name) => Values.GetVector(name);

@@ -15,13 +15,5 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height)
         return Pixels;
     }
 
-    /// <summary>A copy of the present picture that later drawing leaves alone.</summary>
-    public Texture Snapshot()
-    {
-        var copy = new Texture(Width, Height) { Smooth = true };
-        ReadPixels().CopyTo(copy.Pixels, 0);
-        return copy;
-    }
-
     public override byte[] EncodePng(bool alpha = true) => Png.Encode(ReadPixels(), Width, Height, alpha);
 }

@@ -4,7 +4,7 @@ namespace Vembleton.Platform;
 public readonly record struct ShaderProperty(int Id)
 {
     public static readonly ShaderProperty Color = "_Color";
-    public static readonly ShaderProperty MainTexture = "_MainTex";
+    public static readonly ShaderProperty MainTexture = "mainTexture";
 
     public static implicit operator ShaderProperty(int id) => new(id);
 

@@ -58,9 +58,6 @@ public class Texture : Asset
         return part;
     }
 
-    /// <summary>Frees the graphics card's copy now rather than when the texture is collected.</summary>
-    public void Release() => Graphics.Device?.Release(this);
-
     public virtual byte[] EncodePng(bool alpha = true) => Png.Encode(Pixels, Width, Height, alpha);
 
     protected override void Read(ContentNode node)

@@ -84,8 +84,6 @@ public sealed partial class ParticleSystem : QuadRenderer
     /// <summary>Live particles see out their lives.</summary>
     public void Stop() => WithChildren(Transform, static system => system.IsEmitting = false);
 
-    public void Clear() => WithChildren(Transform, static system => system.particles.Clear());
-
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)

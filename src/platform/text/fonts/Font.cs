@@ -11,7 +11,7 @@ public sealed class Font : Asset
     /// <summary>Room around a letter for its outline, which is a pixel thicker below.</summary>
     private const int Margin = 2;
 
-    /// <summary>Keeps a coin from reading as one more digit.</summary>
+    /// <summary>Keeps a picture from reading as one more digit.</summary>
     private const int PictureGap = 2;
 
     /// <summary>Letters that look alike, to their rows from the cap line down, separated by spaces; "-" is an empty row.</summary>
@@ -20,6 +20,12 @@ public sealed class Font : Asset
 
     /// <summary>Characters drawn as a sprite in its own colours.</summary>
     public Dictionary<string, Sprite> pictures = [];
+
+    /// <summary>Drawn for an at sign that is not inside an address.</summary>
+    public char atSign = '@';
+
+    /// <summary>Drawn for an apostrophe that follows a number.</summary>
+    public char unitMark = '\'';
 
     private readonly GlyphAtlas atlas = new(512, smooth: false);
     private readonly Dictionary<char, Glyph?> glyphs = [];

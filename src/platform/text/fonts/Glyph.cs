@@ -1,5 +1,5 @@
 namespace Vembleton.Platform;
 
 /// <summary>A drawable letter: its face and the outline that goes under it. Lengths are font pixels from the pen on the baseline.</summary>
-/// <param name="IsPicture">Has colours of its own, such as the coin, which the text's colour leaves alone.</param>
+/// <param name="IsPicture">Has colours of its own, which the text's colour leaves alone.</param>
 public sealed record Glyph(Texture Page, Rect Area, Rect FaceUv, Rect OutlineUv, float Advance, bool IsPicture = false);

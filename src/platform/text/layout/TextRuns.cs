@@ -8,8 +8,6 @@ internal sealed class TextRuns
     private const string NeverStartsLine = "、。，．！？：；）」』】〉》ー…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々";
     private const string NeverEndsLine = "（「『【〈《";
     private const string MirroredPairs = "()[]{}<>«»";
-    private const char Coin = '¢';
-    private const char Token = '¤';
     private const char MissingLetter = '□';
 
     private static readonly Dictionary<string, Color> NamedColours = new()
@@ -51,15 +49,15 @@ internal sealed class TextRuns
         }
     }
 
-    /// <summary>An at sign is the coin unless it is inside an address; an apostrophe after a number is the token.</summary>
-    private static char Substitute(ReadOnlySpan<char> text, int at)
+    /// <summary>An at sign outside an address, and an apostrophe after a number, are short for pictures of the font.</summary>
+    private char Substitute(ReadOnlySpan<char> text, int at)
     {
         var before = at > 0 ? text[at - 1] : ' ';
         var after = at + 1 < text.Length ? text[at + 1] : ' ';
         return text[at] switch
         {
-            '@' when !char.IsAsciiLetter(after) => Coin,
-            '\'' when (char.IsAsciiDigit(before) || before == ' ') && !char.IsAsciiLetterOrDigit(after) => Token,
+            '@' when !char.IsAsciiLetter(after) => style.Font.atSign,
+            '\'' when (char.IsAsciiDigit(before) || before == ' ') && !char.IsAsciiLetterOrDigit(after) => style.Font.unitMark,
             var character => character,
         };
     }

@@ -15,6 +15,6 @@ public record struct TextStyle()
 
     public float LineSpacing { get; set; } = 1;
 
-    /// <summary>For what a player typed: no colour tags and no coins.</summary>
+    /// <summary>For what a player typed: no colour tags and no shorthand for pictures.</summary>
     public bool Literal { get; set; }
 }

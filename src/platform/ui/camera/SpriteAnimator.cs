@@ -21,8 +21,6 @@ public sealed class SpriteAnimator : Component
         Advance(0);
     }
 
-    public void Stop() => IsPlaying = false;
-
     protected override void OnEnabled()
     {
         if (playOnEnable)

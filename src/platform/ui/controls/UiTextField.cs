@@ -13,8 +13,6 @@ public sealed class UiTextField : UiSelectable, IPointerHandler, ISelectionHandl
     public int characterLimit = 80;
     public bool digitsOnly;
 
-    public event Action<string>? Changed;
-
     public event Action<string>? Submitted;
 
     /// <summary>Keeps only the characters that the field allows.</summary>
@@ -27,7 +25,6 @@ public sealed class UiTextField : UiSelectable, IPointerHandler, ISelectionHandl
             if (allowed != label.Text)
             {
                 label.Text = allowed;
-                Changed?.Invoke(allowed);
             }
         }
     }

@@ -38,13 +38,6 @@ public static class DebugGui
 
     public static void Label(Rect rect, ReadOnlySpan<char> text) => Overlay.AddText(text, Font, rect.Min, rect.Width, 2, Shaded(Color));
 
-    public static bool Button(ReadOnlySpan<char> text)
-    {
-        var row = NextRow();
-        Label(new Rect(row.Min + new Vector2(6), row.Size), text);
-        return Enabled && Input.WasReleased(MouseButton.Left) && row.Contains(pressedAt) && row.Contains(Pointer);
-    }
-
     public static float Slider(float value, float min, float max)
     {
         var row = NextRow();

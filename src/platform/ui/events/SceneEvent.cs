@@ -14,8 +14,6 @@ public sealed class SceneEvent
 
     public void AddListener(Action listener) => listeners += listener;
 
-    public void RemoveListener(Action listener) => listeners -= listener;
-
     /// <summary>The authored messages stay.</summary>
     public void RemoveAllListeners() => listeners = null;
 
