@@ -34,12 +34,4 @@ internal sealed class GpuResources
         }
         return variants[(int)variant] ??= GpuProgram.Compile(shader, variant) ?? Of(Shader.Lit, variant);
     }
-
-    public void Release(Texture texture)
-    {
-        if (textures.Remove(texture, out var copy))
-        {
-            copy.Dispose();
-        }
-    }
 }

@@ -31,7 +31,7 @@ public sealed class SoundSource : Component
     public bool Mute { get; set; }
 
     /// <summary>Whether the clip or a one-shot is sounding.</summary>
-    public bool IsPlaying => VoiceCount > 0 && !IsHeld;
+    public bool IsPlaying => VoiceCount > 0;
 
     /// <summary>Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> begins.</summary>
     public float Position
@@ -44,30 +44,19 @@ public sealed class SoundSource : Component
 
     internal int VoiceCount { get; set; }
 
-    internal bool IsHeld { get; private set; }
-
     /// <summary>Left and right gain by distance and side, worked out on the main thread for the mixer.</summary>
     internal Vector2 Placement { get; private set; }
 
-    /// <summary>Starts the clip again, or goes on after <see cref="Pause"/>.</summary>
+    /// <summary>Starts the clip again.</summary>
     public void Play()
     {
-        var resumes = IsHeld && VoiceCount > 0;
-        IsHeld = false;
-        if (!resumes)
-        {
-            Mixer.Stop(this, oneShotsToo: false);
-            Start(Clip, 1, isOneShot: false);
-        }
+        Mixer.Stop(this, oneShotsToo: false);
+        Start(Clip, 1, isOneShot: false);
     }
 
     public void PlayOneShot(SoundClip? clip, float volume = 1) => Start(clip, volume, isOneShot: true);
 
-    public void Stop()
-    {
-        IsHeld = false;
-        Mixer.Stop(this, oneShotsToo: true);
-    }
+    public void Stop() => Mixer.Stop(this, oneShotsToo: true);
 
     internal void Place()
     {

@@ -27,7 +27,7 @@ public sealed class DailyControlsTests
         Tap(game, PadButton.East);
         game.WaitFor<DailyLevelScreen>(screen => screen.playButton);
         game.Tap(PadButton.South);
-        game.WaitForNextRun();
+        game.AwaitNextRun();
         game.WaitFor<DailyLevelIngameOverlay>(overlay => overlay.playButton);
 
         // Two quick hops, which to the overlay look like a press of its back button.
@@ -37,7 +37,7 @@ public sealed class DailyControlsTests
         Run.playerController.Kill(DeathTypes.Car);
         game.WaitFor<DailyLevelScreen>(screen => screen.playButton);
         game.Tap(PadButton.East);
-        game.WaitForNextRun();
+        game.AwaitNextRun();
         Assert.True(Run.startOfGame.IsRunning && !GameController.IsDailyLevel);
 
         Clock.Set(Sandbox.StartTime.AddDays(1));
@@ -57,7 +57,7 @@ public sealed class DailyControlsTests
         DataKeys.TotalSpinsCount = 4;
         FreeGiftTimer.SetLastFreeSpinDateAsNow();
         Run.RestartGame(true, false);
-        game.WaitForNextRun();
+        game.AwaitNextRun();
 
         Tap(game, Key.Left, Key.Up, Key.Up, Key.Space);
         Assert.True(Run.popUpQuests.IsRunning);

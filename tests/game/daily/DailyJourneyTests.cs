@@ -45,7 +45,7 @@ public sealed class DailyJourneyTests
         game.EnterTodaysLevel();
         game.Score(1);
         game.ClickOn<DailyLevelScreen>(screen => screen.exitButton);
-        game.WaitForNextRun();
+        game.AwaitNextRun();
 
         service.Dispose();
         Clock.Set(Sandbox.StartTime.AddDays(1));
@@ -91,7 +91,7 @@ public sealed class DailyJourneyTests
         Assert.Equal(board, RowsShown());
 
         game.ClickOn<DailyLevelScreen>(screen => screen.playButton);
-        game.WaitForNextRun();
+        game.AwaitNextRun();
         game.ClickOn<DailyLevelIngameOverlay>(overlay => overlay.playButton);
         game.StepUntil(() => GameController.instance.isGameStarted && GameController.IsDailyLevel);
     });

@@ -188,14 +188,14 @@ public sealed class DailyRulesTests
 
         // Standing still loses a friend's race when their time is up.
         GameController.instance.StartChallenge(new PlayerChallenge(7, "Maud", OpponentTime: 1, OpponentDistance: 12));
-        game.WaitForNextRun();
+        game.AwaitNextRun();
         GameController.instance.challengePopup.ButtonBegin();
         game.Tap(Key.Space);
         game.Tap(Key.Up);
         game.StepUntil(() => GameController.instance.playerController.Dead, seconds: 2);
 
         GameController.instance.RestartGame(true, false);
-        game.WaitForNextRun();
+        game.AwaitNextRun();
         var completed = false;
         NotificationServer.instance.addObserver(new SceneObject("Listener"), Notifications.DailyQuestCompleted, () => completed = true);
         DailyQuestsManager.instance.StartedTodaysMission();

@@ -43,7 +43,7 @@ public static class DailySteps
     {
         GameController.instance.ButtonDailyLevel();
         game.ClickOn<DailyLevelStartOfDayDisplay>(screen => screen.playButton);
-        game.WaitForNextRun();
+        game.AwaitNextRun();
     }
 
     /// <summary>Ends on the board, with the score placed.</summary>

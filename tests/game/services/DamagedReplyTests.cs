@@ -110,7 +110,7 @@ public class DamagedReplyTests
             }
             game.StepUntilReal(CloudTime.cloudTimeIsReady);
             GameController.instance.RestartGame(wipeTitle: true, restartForDeepLink: false);
-            game.WaitForNextRun();
+            game.AwaitNextRun();
             Sandbox.FailOnUnexpectedErrors();
         }
     });

@@ -19,14 +19,7 @@ public sealed class UiTextField : UiSelectable, IPointerHandler, ISelectionHandl
     public string Text
     {
         get => label.Text;
-        set
-        {
-            var allowed = string.Concat(value.Where(c => digitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)).Take(characterLimit));
-            if (allowed != label.Text)
-            {
-                label.Text = allowed;
-            }
-        }
+        set => label.Text = string.Concat(value.Where(c => digitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c)).Take(characterLimit));
     }
 
     public void Focus() => Select();
