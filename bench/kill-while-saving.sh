@@ -30,7 +30,7 @@ await() {
   until "$@"; do ((SECONDS < deadline)) || fail "no save came"; done
 }
 is_saving() { [[ -e $save.tmp && $save.tmp -nt $data/mark ]]; }
-has_earned() { read -ra now < <(progress "$save" 2>/dev/null) && ((now[1] > loaded[1])); }
+has_earned() { sleep 0.01 && read -ra now <<<"$(progress "$save" 2>/dev/null)" && ((now[1] > loaded[1])); }
 covers() { (($1 >= $4 && $2 >= $5 && $3 >= $6)); }
 
 held=(0 0 0) torn=0
@@ -38,7 +38,7 @@ for ((round = 1; round <= kills; round++)); do
   : >"$data/output"
   "$root/run.sh" soak --headless --earn --runs 100000 --data-dir "$data" --seed "$round" >"$data/output" 2>/dev/null &
   game=$!
-  until read -ra loaded < <(sed -n 's/^Loaded: //p' "$data/output"); do
+  until read -r _ 'loaded[0]' 'loaded[1]' 'loaded[2]' <"$data/output"; do
     kill -0 "$game" 2>/dev/null || fail "the game did not start"
     sleep 0.02
   done
@@ -54,7 +54,7 @@ for ((round = 1; round <= kills; round++)); do
   game=
   ! is_saving || torn=$((torn + 1))
   unzip -tqq "$save" || fail "the save is damaged"
-  read -ra held < <(progress "$save")
+  read -ra held <<<"$(progress "$save")"
   covers "${held[@]}" "${now[@]}" || fail "had saved ${now[*]}, but the kill left ${held[*]}"
 done
 echo "$kills kills, $torn of them inside the write: ${held[0]} characters and ${held[1]} coins earned, nothing lost."
