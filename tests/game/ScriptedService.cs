@@ -31,7 +31,8 @@ public sealed class ScriptedService : IDisposable
                 using var client = listener.AcceptTcpClient();
                 using var request = new StreamReader(client.GetStream());
                 var body = Encoding.UTF8.GetBytes(replyTo(request.ReadLine()?.Split(' ')[1] ?? ""));
-                client.GetStream().Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+                var responseHead = Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n");
+                client.GetStream().Write([.. responseHead, .. body]);
                 request.ReadToEnd();
             }
         }
