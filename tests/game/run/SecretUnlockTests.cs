@@ -1,0 +1,58 @@
+using Vembleton.Game;
+using static Vembleton.Tests.TestRun;
+
+namespace Vembleton.Tests;
+
+public sealed class SecretUnlockTests
+{
+    private const string River = "water-empty-normal";
+
+    [Fact]
+    public void RiversGiveUpTheirSecrets() => Isolated.Run(() =>
+    {
+        var run = Start();
+        run.Hop(Key.Up, 2);
+        run.Hop(Key.Down, 2);
+        Unlocks("281", () => Avatar.Kill(DeathTypes.Water));
+
+        RestartAs(run, "019", "water-lilypad-choc");
+        Unlocks("349", () =>
+        {
+            run.Hop(Key.Up);
+            Avatar.Kill(DeathTypes.Water);
+        });
+
+        foreach (var id in (string[])["160", "161", "163", "164", "165", "167", "169"])
+        {
+            RestartAs(run, id, River);
+            run.Hop(Key.Up);
+        }
+        RestartAs(run, "170", River);
+        Unlocks("162", () => run.Hop(Key.Up));
+    });
+
+    [Theory]
+    [InlineData("018", "905")]
+    [InlineData("048", "904")]
+    public void AGoodRunUnlocksTheCharactersCompanion(string played, string secret) => Isolated.Run(() =>
+    {
+        RestartAs(AtTitle(), played);
+        Controller.SetScore(51, 0, forceOverride: true);
+        Unlocks(secret, () => Avatar.Kill(DeathTypes.Squash));
+    });
+
+    private static void RestartAs(TestRun run, string id, params string[] lanes)
+    {
+        GlobalController.instance.UnlockCharacter(id, 0, false);
+        GlobalController.instance.unlockPopupCharacterIds.Clear();
+        run.Restart(lanes, id);
+    }
+
+    private static void Unlocks(string id, Action deed)
+    {
+        var secret = CharacterManager.Instance.GetCharacterById(id)!;
+        Assert.False(secret.unlocked, $"{id} came too early.");
+        deed();
+        Assert.True(secret.unlocked, $"{id} stayed locked.");
+    }
+}
