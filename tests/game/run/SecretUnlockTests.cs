@@ -41,6 +41,33 @@ public sealed class SecretUnlockTests
         Unlocks(secret, () => Avatar.Kill(DeathTypes.Squash));
     });
 
+    [Fact]
+    public void LateTrucksExplodeAndTheRocketUnlocksItsCharacter() => Isolated.Run(() =>
+    {
+        var run = AtTitle();
+        CrashInto(run, car => car.isOilTruck);
+        Assert.True(Controller.petrolExploder.ActiveSelf);
+        Unlocks("911", () => CrashInto(run, car => car.isMissileTruck));
+        Assert.True(Controller.petrolExploderBig.ActiveSelf);
+        run.Game.StepUntil(() => Controller.isGameOver);
+    });
+
+    private static void CrashInto(TestRun run, Func<CarAI, bool> isWanted)
+    {
+        run.Restart([.. Enumerable.Repeat("road", 900)]);
+        (Avatar.Flying, Avatar.Invincible) = (true, true);
+        CarAI? truck = null;
+        for (var row = 0; row < 900 && truck is null; row++)
+        {
+            run.Hop(Key.Up);
+            truck = Scenes.FindAll<CarAI>().FirstOrDefault(isWanted);
+        }
+        (Avatar.Flying, Avatar.Invincible) = (false, false);
+        Assert.NotNull(truck);
+        Avatar.Kill(DeathTypes.CarSide, truck.Owner);
+        run.Game.Step(2);
+    }
+
     private static void RestartAs(TestRun run, string id, params string[] lanes)
     {
         GlobalController.instance.UnlockCharacter(id, 0, false);
