@@ -10,19 +10,18 @@ public sealed class SceneObject : SceneElement
 
     /// <summary>Makes an active, empty object under a parent, or at the root of the active scene.</summary>
     public SceneObject(string name, Transform? parent = null)
-        : this(name, isTemplate: false)
+        : this()
     {
+        Name = name;
         Transform.Attach(parent, Scenes.Active);
         RefreshActive();
     }
 
-    /// <summary>Makes an object that is in no scene yet.</summary>
-    internal SceneObject(string name, bool isTemplate)
+    /// <summary>Makes an object that is in no scene and runs no hooks: a template, or a copy still being made.</summary>
+    internal SceneObject()
     {
         Owner = this;
-        OwnName = name;
         OwnTransform = new Transform(this);
-        IsTemplate = isTemplate;
     }
 
     public string Tag { get; set; } = "";
@@ -34,14 +33,11 @@ public sealed class SceneObject : SceneElement
 
     public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>A template is in no scene and runs no hooks; it is only there to be copied.</summary>
-    public bool IsTemplate { get; }
-
     public Scene? Scene => Transform.Root.RootScene;
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(ComponentList);
 
-    internal string OwnName { get; set; }
+    internal string OwnName { get; set; } = "";
 
     internal Transform OwnTransform { get; }
 

@@ -38,7 +38,7 @@ internal sealed class CompiledCode
         {
             try
             {
-                if (module.ResolveMethod(MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row))) is MethodInfo method
+                if (module.ResolveMethod(MetadataTokens.GetToken(MetadataTokens.EntityHandle(TableIndex.MethodSpec, row))) is MethodInfo method
                     && method.GetGenericMethodDefinition().GetGenericArguments()[0].GenericParameterAttributes
                         .HasFlag(GenericParameterAttributes.DefaultConstructorConstraint))
                 {

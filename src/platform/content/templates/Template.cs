@@ -10,7 +10,7 @@ public class Template : Asset
 
     protected override void Read(ContentNode node)
     {
-        Root = new SceneObject(Name, isTemplate: true);
+        Root = new SceneObject { Name = Name };
         TemplateBuilder.Build(Root, node);
     }
 }

@@ -88,7 +88,7 @@ internal static class TemplateBuilder
         }
         foreach (var (key, childDefinition) in (definition[Children] ?? definition.WithEntries()).Entries)
         {
-            var child = new SceneObject(NameOf(key), isTemplate: true) { Layer = target.Layer };
+            var child = new SceneObject { Name = NameOf(key), Layer = target.Layer };
             child.Transform.Attach(target.Transform, null);
             Attempt(() => BuildObject(child, childDefinition, fields));
         }

@@ -30,7 +30,7 @@ internal sealed class Cloner
 
     private void CopyTree(SceneObject source, Transform? parent)
     {
-        var copy = new SceneObject(source.Name, isTemplate: false) { Tag = source.Tag, Layer = source.Layer, ActiveSelf = source.ActiveSelf };
+        var copy = new SceneObject { Name = source.Name, Tag = source.Tag, Layer = source.Layer, ActiveSelf = source.ActiveSelf };
         copy.Transform.Attach(parent, null);
         copy.Transform.LocalPosition = source.Transform.LocalPosition;
         copy.Transform.LocalRotation = source.Transform.LocalRotation;
