@@ -18,7 +18,7 @@ dotnet restore --locked-mode -v quiet
 dotnet build -c Release --no-restore --nologo -v quiet
 
 step "Formatting"
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet format --no-restore --verify-no-changes
 
 step "Content"
 dotnet artifacts/bin/Vembleton.Desktop/release/Vembleton.dll check

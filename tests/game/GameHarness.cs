@@ -29,4 +29,10 @@ public sealed class GameHarness : EngineHarness
         Sandbox.FailOnUnexpectedErrors();
         return game;
     }
+
+    protected override void AwaitBackgroundWork()
+    {
+        base.AwaitBackgroundWork();
+        BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
+    }
 }

@@ -30,10 +30,7 @@ public class EngineHarness
     {
         for (var i = 0; i < frames; i++)
         {
-            if (WaitsForNetwork && WebRequest.InFlight > 0)
-            {
-                SpinWait.SpinUntil(static () => WebRequest.InFlight == 0, LongestNetworkWait);
-            }
+            AwaitBackgroundWork();
             HeadlessHost.Step();
         }
     }
@@ -103,6 +100,15 @@ public class EngineHarness
     {
         Input.ReportTouch(finger, point, down);
         Step();
+    }
+
+    /// <summary>Frames here take no real time, so work on other threads must be given the time it would have had.</summary>
+    protected virtual void AwaitBackgroundWork()
+    {
+        if (WaitsForNetwork && WebRequest.InFlight > 0)
+        {
+            SpinWait.SpinUntil(static () => WebRequest.InFlight == 0, LongestNetworkWait);
+        }
     }
 
     private void Report<TButton>(ButtonStates<TButton> device, TButton button, bool down) where TButton : unmanaged, Enum
