@@ -60,6 +60,30 @@ public sealed class EndOfRunTests
     });
 
     [Fact]
+    public void APictureThatCannotBeWrittenIsNotSharedAndPlayGoesOn() => Isolated.Run(() =>
+    {
+        var game = BootAsReturningPlayer(coins: 0);
+        var screen = game.FinishRun();
+        var run = GameController.instance;
+        var picture = Path.Combine(Application.DataFolder, SocialSharing.PictureFile);
+        var shared = Path.Combine(Application.DataFolder, "shared");
+        File.WriteAllText(picture, "an earlier run");
+        var obstacle = Directory.CreateDirectory(picture + ".tmp");
+
+        game.KeyTo(screen.buttonShare);
+        game.StepSeconds(2);
+        Assert.True(Scenes.Find<NoticeView>() is { IsRunning: true });
+        Assert.True(run.polaroid.ClosePolaroid());
+        Assert.Equal([screen.buttonShare], MenuSteps.FocusedButtons());
+        run.ShareCharacter(Character.StartingId);
+        Assert.False(Directory.Exists(shared));
+
+        obstacle.Delete();
+        run.ShareCharacter(Character.StartingId);
+        Assert.Single(Directory.GetFiles(shared, "*.png"));
+    });
+
+    [Fact]
     public void OffersRotate() => Isolated.Run(() =>
     {
         var screen = BootAsReturningPlayer(coins: 45).FinishRun();

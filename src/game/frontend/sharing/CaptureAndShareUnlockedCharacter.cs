@@ -59,7 +59,7 @@ public sealed class CaptureAndShareUnlockedCharacter : Component
         Stage(characterId);
         var picture = Photograph();
         root.SetActive(false);
-        File.WriteAllBytes(SocialSharing.PathOf(fileName), picture);
+        SocialSharing.WritePicture(fileName, picture);
         Share(characterId, type);
     }
 

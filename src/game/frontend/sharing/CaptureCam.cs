@@ -46,11 +46,5 @@ public sealed class CaptureCam : Component
         polaroidRenderer.Material.TextureOffset = region.Min;
     }
 
-    public void WriteCapture(string fileName)
-    {
-        if (rt is not null)
-        {
-            File.WriteAllBytes(SocialSharing.PathOf(fileName), rt.EncodePng(alpha: false));
-        }
-    }
+    public void WriteCapture(string fileName) => SocialSharing.WritePicture(fileName, rt?.EncodePng(alpha: false));
 }

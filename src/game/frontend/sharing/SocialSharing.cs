@@ -20,6 +20,9 @@ public static class SocialSharing
         "Why did the bird take so long to reach the far side of the road? There was no eggs-press lane! #vembleton",
     ];
 
+    /// <summary>The last picture never reached the disk, so any file there is of some earlier moment.</summary>
+    private static bool isPictureStale;
+
     public static void ShareScreenshot(int score, int top, string characterId) =>
         Share(characterId == TimedCharacterId ? TimedRunText() : ScoreText(score, top, characterId));
 
@@ -66,7 +69,26 @@ public static class SocialSharing
         return characterId == ApmCharacterId ? $"{text} APM: {GameController.instance.playerController.GetInChildren<APMCounter>()?.APM ?? 0}" : text;
     }
 
-    internal static string PathOf(string fileName) => Path.Combine(Application.DataFolder, fileName);
+    /// <summary>Writes the picture for the share that follows. Without one, that share tells the player it failed.</summary>
+    internal static void WritePicture(string fileName, byte[]? png)
+    {
+        isPictureStale = true;
+        if (png is null)
+        {
+            return;
+        }
+        try
+        {
+            Files.Replace(PathOf(fileName), png);
+            isPictureStale = false;
+        }
+        catch (Exception exception) when (Files.IsDiskFault(exception))
+        {
+            Log.Warning($"[SHARE] Cannot write {fileName}: {exception.Message}");
+        }
+    }
+
+    private static string PathOf(string fileName) => Path.Combine(Application.DataFolder, fileName);
 
     private static string TimedRunText()
     {
@@ -77,5 +99,15 @@ public static class SocialSharing
         static string Seconds(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
     }
 
-    private static void Share(string text) => SystemServices.Share.Share(PathOf(PictureFile), text, $"{text}\n{GetShareURL()}");
+    private static void Share(string text)
+    {
+        if (isPictureStale)
+        {
+            ShareSheet.ReportFailure();
+        }
+        else
+        {
+            SystemServices.Share.Share(PathOf(PictureFile), text, $"{text}\n{GetShareURL()}");
+        }
+    }
 }

@@ -48,11 +48,11 @@ public abstract class InputReceiver : Component
         inputManager?.Deregister(this);
     }
 
-    /// <summary>Registers. A receiver that listens only part of the time overrides this without calling it.</summary>
     /// <summary>A TV remote reports shares of its surface, but a mouse reports pixels.</summary>
     protected static Vector2 OnSurface(Vector2 position) =>
         position.X > 1 || position.Y > 1 ? position / new Vector2(Screen.Width, Screen.Height) : position;
 
+    /// <summary>Registers. A receiver that listens only part of the time overrides this without calling it.</summary>
     protected override void OnEnabled() => RegisterWithInputManager();
 
     protected override void OnDisabled() => DeregisterWithInputManager();

@@ -5,6 +5,8 @@ namespace Vembleton.Platform;
 /// <summary>Sharing on a desktop: the picture and text are kept under shared/ in the data folder, and the text goes to the clipboard.</summary>
 public sealed class ShareSheet
 {
+    public static void ReportFailure() => Dialogs.Notice(Localisation.Get("notice-share-failed"));
+
     public bool Share(string? mediaPath, string subject, string message)
     {
         var folder = Path.Combine(Application.DataFolder, "shared");
@@ -21,7 +23,7 @@ public sealed class ShareSheet
         catch (Exception exception) when (Files.IsDiskFault(exception))
         {
             Log.Warning($"[SHARE] Cannot write to {folder}: {exception.Message}");
-            Dialogs.Notice(Localisation.Get("notice-share-failed"));
+            ReportFailure();
             return false;
         }
         Log.Info($"[SHARE] Saved {stem}");
