@@ -36,9 +36,11 @@ public class GlobalControllerTests
         [
             ("""{"coins":"500"}""", true, 0, 500),
             ("""{"coins":500,"unlock":["006"]}""", false, 0, 0),
-            ("""{"unlock":["004","004","nobody",null]}""", true, 2, 0),
-            ("""{"tokens":{"006":"0","nobody":"5"}}""", false, 0, 0),
+            ("""{"unlock":["004","004","nobody",null]}""", true, 3, 0),
+            ("""{"tokens":{"006":"0"}}""", false, 0, 0),
+            ("""{"tokens":{"006":"0","nobody":"5"}}""", true, 0, 0),
             ("0,+006:15", true, 0, 0),
+            ("0,999,+998:15", true, 1, 0),
             ("abc,006", false, 0, 0),
             ("2147483647\r\n50,004", true, 1, int.MaxValue),
         ];
@@ -48,6 +50,12 @@ public class GlobalControllerTests
                 (reply, Global.ParseSupportTicketResponse(reply, out var figurines, out var paid), figurines, paid));
         }
         Assert.Equal(int.MaxValue, Global.Coins);
+
+        // Ids that no character has are still worked through, so that the log shows what the desk granted.
+        Assert.Contains("Unlocking character:999", Sandbox.LogLines);
+        Assert.Contains("---------------- [Unlock character] No character for productId 999", Sandbox.LogLines);
+        Assert.Contains("---------------- [Unlock character] No character for productId nobody", Sandbox.LogLines);
+        Assert.Contains("Awarding tokens 15 to character 998", Sandbox.LogLines);
         Assert.Equal((false, 15), (Global.GetCharacterById("006")!.unlocked, Global.GetCharacterById("006")!.tokenCount));
         Assert.Equal($"X{int.MaxValue}.2.0.0", new SimpleAES().DecryptString(Global.GenerateEncodedSecretMessage()));
 

@@ -179,10 +179,12 @@ public sealed partial class GlobalController
         return award;
     }
 
+    /// <summary>
+    /// Every id goes through the unlock, even one that no character has: the unlock logs it, and the desk's count of figurines
+    /// is what the player is told. The token store ignores an id it does not know.
+    /// </summary>
     private bool Apply(SupportAward award, bool logSteps)
     {
-        award.Unlocks.RemoveAll(id => GetCharacterById(id) is null);
-        award.Tokens.RemoveAll(tokens => GetCharacterById(tokens.Id) is null);
         AddCoins(Math.Max(award.Coins, 0), coinDoublerWasUsed: false, "Gift", "GiftSupportTicket", "support_ticket_gift");
         foreach (var id in award.Unlocks)
         {
