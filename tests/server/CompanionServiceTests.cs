@@ -45,6 +45,18 @@ public sealed class CompanionServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, (await client.Send("/daily/20522/1")).Status);
     }
 
+    /// <summary>A game sends no avatar until its player picks one. Format characters would turn the board's text around.</summary>
+    [Fact]
+    public async Task TheBoardTakesCharacterIdsAndNamesWithoutHiddenCharacters()
+    {
+        foreach (var (avatar, name) in new[] { ("", "Ann\u202Eevil"), ("007", "\u200BBob\u0007\u2066\u00AD") })
+        {
+            var reply = await client.Send("/daily/register/v2", new StringContent(Envelope(Registration(name: name, avatar: avatar))));
+            Assert.StartsWith("\"200,", reply.Body);
+        }
+        Assert.Equal("2,,12,Annevil,3,007,12,Bob,", (await client.Send(TodaysBoard)).Body);
+    }
+
     [Fact]
     public async Task ATokenOpensOnlyItsOwnRowOnItsOwnDay()
     {
@@ -77,7 +89,8 @@ public sealed class CompanionServiceTests : IDisposable
             Envelope(Registration(), salt: "sugar"), Envelope(Registration()).Replace("\"v\":1", "\"v\":2"),
             Envelope("no json"), Envelope("7"), Envelope("{}"), Envelope(Registration().Replace("\"12\"", "12")),
             Envelope(Registration(score: "-1")), Envelope(Registration(score: "1e9")), Envelope(Registration(score: "99999999999")),
-            Envelope(Registration(avatar: "1,2")), Envelope(Registration(partition: "0")), Envelope(Registration().Replace("Ann", "\\ud800")),
+            Envelope(Registration(avatar: "1,2")), Envelope(Registration(avatar: "1234567")), Envelope(Registration(avatar: "19")),
+            Envelope(Registration(avatar: "0x1")), Envelope(Registration(partition: "0")), Envelope(Registration().Replace("Ann", "\\ud800")),
             Envelope(Registration(name: new string('x', CompanionService.LargestBody))),
         ];
         string[] posts = ["/daily/register/v2", "/daily/write/v2", "/subscribe/post"];

@@ -13,7 +13,7 @@ internal sealed record Submission(int Score, string Avatar, string Name, int? Pa
     private const int Version = 1;
     private const int HighestScore = 1_000_000;
     private const int LongestName = 32;
-    private const int LongestAvatarId = 8;
+    private const int AvatarIdLength = 3;
 
     public static async Task<Submission> Read(HttpRequest request, string salt)
     {
@@ -46,16 +46,26 @@ internal sealed record Submission(int Score, string Avatar, string Name, int? Pa
         var score = Number(payload, "score");
         var avatar = Text(payload, "avatarID");
         Refuse.Unless(score <= HighestScore, "The score is out of range");
-        Refuse.Unless(avatar.Length <= LongestAvatarId && avatar.All(char.IsAsciiDigit), "The avatar is not a character id");
+        Refuse.Unless(IsAvatar(avatar), "The avatar is not a character id");
         return new Submission(
             score, avatar, CleanName(Text(payload, "name")),
             payload.TryGetProperty("partitionID", out _) ? Number(payload, "partitionID") : null,
             payload.TryGetProperty("jwt", out _) ? Text(payload, "jwt") : null);
     }
 
-    /// <summary>A comma would shift every later row of the board.</summary>
+    /// <summary>A character id; or none, which is what a game sends until its player picks an avatar.</summary>
+    private static bool IsAvatar(string avatar) =>
+        avatar.Length == 0 || (avatar.Length == AvatarIdLength && avatar.All(char.IsAsciiDigit));
+
+    /// <summary>
+    /// A comma would shift every later row of the board. Control characters, and format characters such as the ones that
+    /// turn text around, would change how the rows after the name look on every player's board.
+    /// </summary>
     private static string CleanName(string name) =>
-        string.Concat(name.EnumerateRunes().Where(rune => rune.Value != ',' && !Rune.IsControl(rune)).Take(LongestName)).Trim();
+        string.Concat(name.EnumerateRunes().Where(IsShown).Take(LongestName)).Trim();
+
+    private static bool IsShown(Rune rune) =>
+        rune.Value != ',' && !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
 
     private static string Text(JsonElement record, string field) => record.GetProperty(field).GetString() ?? throw new FormatException();
 
