@@ -55,6 +55,35 @@ public class DamagedReplyTests
         }
     });
 
+    /// <summary>A refusal that the service puts in words is an answer, not damage; either way no more is sent that day.</summary>
+    [Fact]
+    public void OnlyARegisterReplyThatCannotBeReadIsCalledUnreadable() => Isolated.Run(() =>
+    {
+        const string Unreadable = "[DailyLeaderboardController] Unable to parse server response. Won't submit score online.";
+        var registration = "";
+        using var service = TestService.Start();
+        using var boards = new ScriptedService(path => path == "/register" ? registration : Config);
+        (Application.Settings.DailyReadUrl, Application.Settings.DailyRegisterUrl) = (boards.Address, boards.Address + "/register");
+        var game = BootRegular();
+        game.SignIn("Maud");
+        var daily = DailyLeaderboardController.instance;
+
+        foreach (var (reply, readable) in new[]
+        {
+            ("\"500,Internal Server Error\"", true), ("\"409,The board is full\"", true), ("500", true),
+            ("<html>Bad gateway</html>", false), ("", false), ("\"200\"", false),
+        })
+        {
+            registration = reply;
+            daily.DebugResetDailyLevel();
+            DailyLeaderboardStore.ShouldSubmit = true;
+            var before = Sandbox.LogLines.Count(line => line == Unreadable);
+            daily.SubmitScoreAndGetNewRank(20);
+            game.StepUntilReal(() => !DailyLeaderboardStore.ShouldSubmit);
+            Assert.Equal((reply, readable ? 0 : 1), (reply, Sandbox.LogLines.Count(line => line == Unreadable) - before));
+        }
+    });
+
     [Fact]
     public void APromoReplyPaysOrAlertsAndNeverTakesCoins() => Isolated.Run(() =>
     {

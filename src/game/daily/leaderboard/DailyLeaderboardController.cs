@@ -177,14 +177,17 @@ public sealed partial class DailyLeaderboardController : PersistentSingleton<Dai
         }
     }
 
-    /// <summary>If no token comes back, nothing more is sent until tomorrow.</summary>
+    /// <summary>If no token comes back, nothing more is sent until tomorrow. A refusal in words is an answer like any other.</summary>
     private static void setToken(string reply)
     {
         Store.Token = DailySubmission.TokenIn(reply);
         Store.LastPlayedOwnRow = DailySubmission.RowOf(Store.Token);
         if (Store.Token.Length == 0)
         {
-            Log.Info("[DailyLeaderboardController] Unable to parse server response. Won't submit score online.");
+            if (!DailySubmission.IsRefusal(reply))
+            {
+                Log.Info("[DailyLeaderboardController] Unable to parse server response. Won't submit score online.");
+            }
             Store.ShouldSubmit = false;
         }
         Datastore.Save();
