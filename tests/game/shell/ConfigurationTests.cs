@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Vembleton.Tests;
 
@@ -55,6 +56,49 @@ public class ConfigurationTests
             Sandbox.ForgetErrors();
         });
     }
+
+    /// <summary>A cache that does not read back as what the game wrote is set aside whole: half of a configuration is not one.</summary>
+    [Fact]
+    public void ADamagedCacheIsSaidToBeSoByItsSizeAndTheBuiltInValuesServe()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var cache = Path.Combine(path, "rconfig.dat");
+        Isolated.Run(() =>
+        {
+            Application.DataFolder = path;
+            GameHarness.Start(SettingsScene, "Test");
+            SystemServices.RemoteSettings.Receive("""{"whats_new_ver": 12, "whatsnew_EN": "Hop on"}""");
+        });
+        var good = File.ReadAllBytes(cache);
+        var key = (byte)(good[0] ^ '{');
+        var text = Encoding.UTF8.GetString(Scramble(good, key));
+        var message = text.IndexOf("Hop on", StringComparison.Ordinal);
+        var noise = new byte[good.Length];
+        new Random(1).NextBytes(noise);
+        byte[][] damaged =
+        [
+            Scramble(Encoding.UTF8.GetBytes(text.Replace("\"whatsNewVersion\"", "\"whatsNewVersiom\"")), key),
+            Scramble([.. Encoding.UTF8.GetBytes(text[..message]), 0xFF, .. Encoding.UTF8.GetBytes(text[message..])], key),
+            good[..^1],
+            noise,
+        ];
+        foreach (var bytes in damaged)
+        {
+            File.WriteAllBytes(cache, bytes);
+            var (size, version, line) = Isolated.Run(() =>
+            {
+                Application.DataFolder = path;
+                Sandbox.ExpectError("rconfig.dat");
+                GameHarness.Start(SettingsScene, "Test");
+                var errors = Sandbox.LogLines.Where(line => line.Contains("rconfig.dat")).ToArray();
+                return (new FileInfo(Path.Combine(path, "rconfig.dat")).Length, VembleSettings.Config.whatsNewVersion, string.Join('|', errors));
+            });
+            Assert.Equal((0, $"ConfigDecodeError rconfig.dat is damaged ({size} bytes); using the built-in values"), (version, line));
+        }
+    }
+
+    private static byte[] Scramble(byte[] bytes, byte key) => Array.ConvertAll(bytes, letter => (byte)(letter ^ key));
 
     [Fact]
     public void AShortTimeReplyFailsAndAGoodOneCorrectsTheClock() => Isolated.Run(() =>

@@ -10,6 +10,10 @@ public sealed partial class VembleSettings : Component
 
     private const byte xorConstant = 0x5B;
     private const string LegacyAdUserKey = "lau";
+    private const string CacheName = "rconfig.dat";
+
+    /// <summary>A damaged byte must not slip through as a replacement character.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static readonly DateTime LaunchDate = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
@@ -25,7 +29,7 @@ public sealed partial class VembleSettings : Component
 
     public static bool IsLegacyAdUser { get; set; }
 
-    private static string CachePath => System.IO.Path.Combine(VembleDeviceInfo.SaveDataPath, "rconfig.dat");
+    private static string CachePath => System.IO.Path.Combine(VembleDeviceInfo.SaveDataPath, CacheName);
 
     protected override void OnCreated()
     {
@@ -116,19 +120,41 @@ public sealed partial class VembleSettings : Component
         {
             return;
         }
+        byte[] bytes;
         try
         {
-            var bytes = File.ReadAllBytes(CachePath);
-            if (bytes.Length == 0)
-            {
-                Metrics.GA_NewDesignEvent("RemoteConfig:Error:EmptyFile");
-                return;
-            }
-            Config = RecordJson.Read<RemoteConfig>(Encoding.UTF8.GetString(Scramble(bytes)));
+            bytes = File.ReadAllBytes(CachePath);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (Files.IsDiskFault(exception))
         {
-            Log.Error((exception is JsonException ? "ConfigDecodeError " : "ConfigLoadError ") + exception.Message);
+            Log.Error("ConfigLoadError " + exception.Message);
+            return;
+        }
+        if (bytes.Length == 0)
+        {
+            Metrics.GA_NewDesignEvent("RemoteConfig:Error:EmptyFile");
+        }
+        else if (Decode(bytes) is { } cached)
+        {
+            Config = cached;
+        }
+        else
+        {
+            // Its size says enough: the content may be anything, and the log travels with support mail.
+            Log.Error($"ConfigDecodeError {CacheName} is damaged ({bytes.Length} bytes); using the built-in values");
+        }
+    }
+
+    /// <summary>Answers none unless the bytes read back as exactly what this game writes.</summary>
+    private static RemoteConfig? Decode(byte[] bytes)
+    {
+        try
+        {
+            return RecordJson.ReadExact<RemoteConfig>(StrictUtf8.GetString(Scramble(bytes)));
+        }
+        catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
+        {
+            return null;
         }
     }
 
