@@ -57,6 +57,35 @@ public class ConfigurationTests
         });
     }
 
+    /// <summary>One request a start serves both readers; a start soon after the last fetch makes none, and goes on from the cache.</summary>
+    [Fact]
+    public void TheConfigurationIsFetchedOnceAStartForBothItsReaders()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var asked = 0;
+        using var service = new ScriptedService(address =>
+        {
+            Interlocked.Increment(ref asked);
+            return address == "/remote-config" ? """{"whats_new_ver": 7, "free_gift_mode": 3}""" : "";
+        });
+        var url = service.Address + "/remote-config";
+        foreach (var (later, requests) in new[] { (0, 1), (1, 0) })
+        {
+            Assert.Equal(7, Isolated.Run(() =>
+            {
+                (Application.DataFolder, Application.Settings.RemoteConfigUrl) = (path, url);
+                Clock.Set(Sandbox.StartTime.AddHours(later));
+                var game = GameHarness.Boot();
+                game.StepUntilReal(() => VembleSettings.Config.whatsNewVersion == 7);
+                Assert.Equal("3", SystemServices.Analytics.ActiveConfig["free_gift_mode"]);
+                game.StepSeconds(3);
+                return VembleSettings.Config.whatsNewVersion;
+            }));
+            Assert.Equal(requests, Interlocked.Exchange(ref asked, 0));
+        }
+    }
+
     /// <summary>A cache that does not read back as what the game wrote is set aside whole: half of a configuration is not one.</summary>
     [Fact]
     public void ADamagedCacheIsSaidToBeSoByItsSizeAndTheBuiltInValuesServe()

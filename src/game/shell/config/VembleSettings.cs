@@ -36,7 +36,6 @@ public sealed partial class VembleSettings : Component
         Owner.KeepAcrossScenes();
         LoadCache();
         SystemServices.RemoteSettings.Updated += OnRemoteSettingsUpdated;
-        StartRoutine(SystemServices.RemoteSettings.Refresh());
         IsLegacyAdUser = Datastore.GetInt(LegacyAdUserKey) == LegacyAdBuildNumber;
     }
 

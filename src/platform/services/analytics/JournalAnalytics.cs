@@ -4,7 +4,7 @@ using static Vembleton.Platform.IAnalyticsService;
 
 namespace Vembleton.Platform;
 
-/// <summary>Analytics that stay on this machine, with configuration from the companion service.</summary>
+/// <summary>Analytics that stay on this machine, with configuration from the companion service, which the remote settings share.</summary>
 public sealed class JournalAnalytics(EventJournal journal) : IAnalyticsService
 {
     private const string Service = "analytics";
@@ -76,6 +76,10 @@ public sealed class JournalAnalytics(EventJournal journal) : IAnalyticsService
                 return;
             }
             fetched = request.Succeeded ? Parse(request.Text) : null;
+            if (fetched is not null)
+            {
+                SystemServices.RemoteSettings.Receive(request.Text);
+            }
             done(fetched is not null ? FetchStatus.Success : request.StatusCode == TooManyRequests ? FetchStatus.Throttled : FetchStatus.Failure);
         }
     }

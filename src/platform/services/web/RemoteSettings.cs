@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Vembleton.Platform;
 
-/// <summary>Tunables fetched as one flat JSON object. A key that is absent, or of another type, reads as the caller's default.</summary>
+/// <summary>
+/// Tunables as one flat JSON object. A key that is absent, or of another type, reads as the caller's default.
+/// They come with the configuration that analytics fetches, so that a start asks the service once.
+/// </summary>
 public sealed class RemoteSettings
 {
     private Dictionary<string, JsonElement> values = [];
@@ -10,25 +13,7 @@ public sealed class RemoteSettings
     /// <summary>Raised on the main thread after each successful fetch.</summary>
     public event Action? Updated;
 
-    /// <summary>Fetches the values, as a routine. A failure is logged, and leaves them as they were.</summary>
-    public IEnumerator<Wait> Refresh()
-    {
-        if (Application.Settings.RemoteConfigUrl is not { Length: > 0 } url)
-        {
-            yield break;
-        }
-        using var request = WebRequest.Get(url);
-        yield return Wait.For(request);
-        if (request.Succeeded)
-        {
-            Receive(request.Text);
-        }
-        else
-        {
-            Log.Warning($"[RemoteSettings] {request.Error}");
-        }
-    }
-
+    /// <summary>Takes the text of a fetch. Text that is not such an object is logged, and leaves the values as they were.</summary>
     public void Receive(string json)
     {
         try
