@@ -15,6 +15,11 @@ internal sealed class InputDevices
         [Key.Backquote] = KeyboardKey.Grave,
     };
 
+    private static readonly string BackspaceText = Input.TypedBackspace.ToString();
+
+    // Where each of a frame's Backspaces fell among its typed characters; a frame holds at most the platform's key queue.
+    private static readonly int[] ErasedAfter = new int[16];
+
     private static readonly (Key Key, KeyboardKey Native)[] Keys = [.. Enum.GetValues<Key>().Select(key => (key, NativeOf(key)))];
 
     private static readonly (MouseButton Button, Raylib_cs.MouseButton Native)[] MouseButtons =
@@ -57,8 +62,19 @@ internal sealed class InputDevices
     private static void ReportKeyboard()
     {
         // The queue also has the keys that are up again already.
+        var erasures = 0;
+        var lettersBefore = 0;
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
+            if (pressed == KeyboardKey.Backspace && erasures < ErasedAfter.Length)
+            {
+                // The characters come in a queue of their own: count how many of them were typed before this erasure.
+                ErasedAfter[erasures++] = lettersBefore;
+            }
+            else if (IsTypingKey(pressed))
+            {
+                lettersBefore++;
+            }
             foreach (var (key, native) in Keys)
             {
                 if (native == pressed)
@@ -72,11 +88,27 @@ internal sealed class InputDevices
         {
             Input.Keyboard.Report(key, Raylib.IsKeyDown(native));
         }
+        var letters = 0;
+        var erased = 0;
         while (Raylib.GetCharPressed() is > 0 and var typed)
         {
+            for (; erased < erasures && ErasedAfter[erased] <= letters; erased++)
+            {
+                Input.ReportText(BackspaceText);
+            }
             Input.ReportText(Rune.IsValid(typed) ? char.ConvertFromUtf32(typed) : "");
+            letters++;
+        }
+        for (; erased < erasures; erased++)
+        {
+            Input.ReportText(BackspaceText);
         }
     }
+
+    /// <summary>The keys that type a character on any common layout: letters, digits, the space bar, punctuation, the keypad.</summary>
+    private static bool IsTypingKey(KeyboardKey key) =>
+        key is (>= KeyboardKey.Apostrophe and <= KeyboardKey.Grave) or KeyboardKey.Space
+            or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd) or KeyboardKey.KpEqual;
 
     private static void ReportMouse(int pressed)
     {

@@ -25,7 +25,10 @@ public static class Input
     /// <summary>Notches turned in this frame, positive away from the player; captured or not.</summary>
     public static float AnyWheel => wheel;
 
-    /// <summary>The characters typed in this frame, captured or not.</summary>
+    /// <summary>Stands in the typed text for a press of Backspace, so that letters and erasures keep their order.</summary>
+    public const char TypedBackspace = '\b';
+
+    /// <summary>What was typed since the last frame, captured or not, in order, with <see cref="TypedBackspace"/> where the player erased.</summary>
     public static string TypedText => typedText;
 
     public static bool MultiTouchEnabled { get; set; } = true;

@@ -101,6 +101,21 @@ public class CanvasTests
         Assert.Equal((false, left.Owner), (Dialogs.IsOpen, UiEvents.Selected));
     });
 
+    [Theory]
+    [InlineData("ab\bc", "ac")]
+    [InlineData("\b\bxy\bz", "xz")]
+    [InlineData("é😀\b", "é")]
+    public void LettersAndErasuresOfOneFrameApplyInTheOrderTyped(string typed, string expected) => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start(Menu, "Menu");
+        var answers = new List<string>();
+        Dialogs.Prompt("Code", "", "", "OK", "No", answers.Add);
+        engine.Step();
+        engine.Type(typed);
+        engine.Tap(Key.Return);
+        Assert.Equal([expected], answers);
+    });
+
     [Fact]
     public void AFrameWithAChangingCounterAllocatesNothing() => Isolated.Run(() =>
     {

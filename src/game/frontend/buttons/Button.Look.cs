@@ -10,6 +10,8 @@ public partial class Button
     private const float FullSink = 0.1f;
     private const float HalfSink = 0.05f;
 
+    private int seenFocusLook;
+
     private static readonly Color Sky = new(113 / 255f, 223 / 255f, 1);
 
     /// <summary>The stem of the sprite names; see <see cref="ButtonSpriteNames"/>.</summary>
@@ -100,7 +102,7 @@ public partial class Button
             return;
         }
         spriteNames ??= new ButtonSpriteNames(buttonSpriteName);
-        var highlighted = controllerInputActive && InputManager.Instance.OrNull()?.IsControllerInUse() == true;
+        var highlighted = controllerInputActive && InputManager.Instance.OrNull()?.IsFocusShown() == true;
         var name = spriteNames.Choose(highlighted, isPressed, invalid, toggle, flashState);
         if (name != lastUsedSpriteName)
         {
@@ -136,6 +138,11 @@ public partial class Button
 
     private void AnimateLook()
     {
+        if (controllerInputActive && InputManager.Instance.OrNull() is { } hub && hub.FocusLookVersion != seenFocusLook)
+        {
+            seenFocusLook = hub.FocusLookVersion;
+            RefreshLook();
+        }
         if (isPressed && !pressTimer.isFinished())
         {
             PoseAt(1 - pressTimer.Tick(Time.Delta));

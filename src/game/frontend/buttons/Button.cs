@@ -110,6 +110,7 @@ public partial class Button : InputReceiver
             SetControllerInputActive(false);
             RefreshLook();
             target.controllerInputActive = true;
+            InputManager.Instance.OrNull()?.NoteFocusMoved();
             target.RefreshLook();
             SoundEmitter.FocusMoved();
         }
@@ -146,6 +147,7 @@ public partial class Button : InputReceiver
         Release();
         if (!cancelled)
         {
+            FollowPointer();
             Click();
         }
         return !cancelled;
@@ -223,6 +225,24 @@ public partial class Button : InputReceiver
     {
         Pressed(false);
         releaseTimer.Reset();
+    }
+
+    /// <summary>A click takes the focus from the button beside it, so that the keys go on from where the pointer was.</summary>
+    private void FollowPointer()
+    {
+        if (controllerInputActive || Transform.Parent is not { } row)
+        {
+            return;
+        }
+        foreach (var sibling in row.GetAllInChildren<Button>())
+        {
+            if (sibling != this && sibling.controllerInputActive && sibling.Transform.Parent == row)
+            {
+                sibling.SetControllerInputActive(false);
+                SetControllerInputActive(true);
+                return;
+            }
+        }
     }
 
     private void Click()

@@ -160,6 +160,7 @@ public sealed partial class InputManager
             var record = VLTouch.Get(touch.FingerId);
             if (touch.Phase == TouchPhase.Began)
             {
+                ShowFocus(false);
                 if (record.isActive)
                 {
                     EndTouch(record, cancelled: false);
@@ -209,6 +210,7 @@ public sealed partial class InputManager
         }
         if (Input.WasPressed(MouseButton.Left))
         {
+            ShowFocus(false);
             ProcessDragStart(0, Input.MousePosition, MousePointerId);
         }
         if (Input.IsDown(MouseButton.Left))

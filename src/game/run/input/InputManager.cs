@@ -22,6 +22,7 @@ public sealed partial class InputManager : Component
     private bool? isControllerDetected;
     private bool? lastInUse;
     private SceneObject? savedFocusTarget;
+    private bool keysMovedFocus;
 
     public delegate void ControllerActive(bool active);
 
@@ -70,6 +71,19 @@ public sealed partial class InputManager : Component
         }
         return inUse;
     }
+
+    /// <summary>
+    /// Whether the focused button shows it. A pad or a TV remote always does; a keyboard only once its arrows have moved the
+    /// focus, and until the mouse or a finger takes over, so that a player who never steers by keys sees no stray ring.
+    /// </summary>
+    public bool IsFocusShown() =>
+        IsControllerInUse() && (keysMovedFocus || isControllerDetected == true || VembleDeviceInfo.IsTVDisplay() || VembleDeviceInfo.IsAutoPlay());
+
+    /// <summary>Moves on whenever <see cref="IsFocusShown"/> may have changed, so that buttons know to redraw.</summary>
+    public int FocusLookVersion { get; private set; }
+
+    /// <summary>A button's focus moved along its links.</summary>
+    public void NoteFocusMoved() => ShowFocus(true);
 
     public bool IsControllerActionPressed(int controllerIndex, ControllerActionType action) =>
         StateOf(controllerIndex).StateOf(action) == State.Pressed;
@@ -123,6 +137,15 @@ public sealed partial class InputManager : Component
         ReadTouches();
         activeInput.NextInputSource();
         ReadMouse();
+    }
+
+    private void ShowFocus(bool shown)
+    {
+        if (keysMovedFocus != shown)
+        {
+            keysMovedFocus = shown;
+            FocusLookVersion++;
+        }
     }
 
     private void LogControllerFacts()

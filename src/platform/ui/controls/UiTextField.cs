@@ -26,24 +26,46 @@ public sealed class UiTextField : UiSelectable, IPointerHandler, ISelectionHandl
 
     public void Type(string characters) => Text += characters;
 
-    public void Erase() => Text = Text[..Math.Max(0, Text.Length - 1)];
+    /// <summary>Takes away the last character, both halves of it where it is a pair.</summary>
+    public void Erase()
+    {
+        var text = Text;
+        var cut = text.Length >= 2 && char.IsLowSurrogate(text[^1]) ? 2 : Math.Min(1, text.Length);
+        Text = text[..^cut];
+    }
 
     public void OnPointerDown(UiPointer pointer) => Focus();
 
     public void OnSubmit() => Submitted?.Invoke(Text);
 
+    /// <summary>
+    /// Letters and erasures in the order they were typed, as one frame may hold both. A host that does not put the
+    /// Backspace into the typed text still has its key honoured, after the letters.
+    /// </summary>
+    private void ApplyTyping(string typed)
+    {
+        var start = 0;
+        for (var at = typed.IndexOf(Input.TypedBackspace); at >= 0; at = typed.IndexOf(Input.TypedBackspace, start))
+        {
+            Type(typed[start..at]);
+            Erase();
+            start = at + 1;
+        }
+        if (start < typed.Length)
+        {
+            Type(typed[start..]);
+        }
+        if (start == 0 && Input.Keyboard.WasPressed(Key.Backspace))
+        {
+            Erase();
+        }
+    }
+
     protected override void OnFrame()
     {
         if (IsSelected && IsInteractable)
         {
-            if (Input.TypedText.Length > 0)
-            {
-                Type(Input.TypedText);
-            }
-            if (Input.Keyboard.WasPressed(Key.Backspace))
-            {
-                Erase();
-            }
+            ApplyTyping(Input.TypedText);
         }
         placeholder?.Owner.SetActive(Text.Length == 0);
         Get<UiImage>()?.State = IsSelected ? SlabState.Hi | SlabState.Pressed : SlabState.Pressed;
