@@ -59,7 +59,7 @@ public sealed class DailyControlsTests
         Run.RestartGame(true, false);
         game.AwaitNextRun();
 
-        Tap(game, Key.Left, Key.Up, Key.Up, Key.Space);
+        Tap(game, Key.Left, Key.Up, Key.Up, Key.Return);
         Assert.True(Run.popUpQuests.IsRunning);
         Tap(game, Key.Space);
         Assert.True(Run.startOfGame.IsRunning && !Run.popUpQuests.IsRunning);

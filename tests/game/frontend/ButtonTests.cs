@@ -1,3 +1,5 @@
+using BrasswickInput;
+
 namespace Vembleton.Tests;
 
 public sealed class ButtonTests
@@ -86,6 +88,9 @@ public sealed class ButtonTests
         var game = Start();
         Main.SetButtonSpriteName("buttonRed");
         Main.SetControllerInputActive(true);
+        Assert.Same(Sprite.Find("buttonRed"), Main.spriteButton!.Sprite);
+        InputManager.Instance.NoteFocusMoved();
+        game.Step();
         Assert.Same(Sprite.Find("buttonRed-hi"), Main.spriteButton!.Sprite);
 
         Main.SetFlash(true);

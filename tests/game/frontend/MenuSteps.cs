@@ -14,7 +14,7 @@ public static class MenuSteps
         game.Step(2);
     }
 
-    /// <summary>Follows the links from the one focused button to this one, and presses it.</summary>
+    /// <summary>Follows the links from the one focused button to this one, and presses it with Return (Space would start the run).</summary>
     public static void KeyTo(this GameHarness game, Button button) => Reach(button, game.Tap);
 
     /// <summary>The same with a pad.</summary>
@@ -23,7 +23,7 @@ public static class MenuSteps
     /// <summary>Taps the pad's button that does what this arrow, the space bar or Escape does.</summary>
     public static void TapOnPad(this GameHarness game, Key key) => game.Tap(key switch
     {
-        Key.Space => PadButton.South,
+        Key.Space or Key.Return => PadButton.South,
         Key.Escape => PadButton.East,
         _ => Enum.Parse<PadButton>(key.ToString()),
     });
@@ -51,7 +51,7 @@ public static class MenuSteps
     {
         Array.ForEach(Route(Assert.Single(FocusedButtons()), button), tap);
         Assert.Same(button, Assert.Single(FocusedButtons()));
-        tap(Key.Space);
+        tap(Key.Return);
     }
 
     private static Key[] Route(Button start, Button goal)
