@@ -57,4 +57,27 @@ public sealed class KeyHintTests
             return new SceneObject(name, row.Transform).Add<Button>();
         }
     });
+
+    [Fact]
+    public void NoEscapeDuringTheWipeOfALanguageChangeQuits() => Isolated.Run(() =>
+    {
+        var game = GameHarness.BootReturning();
+        game.FinishRun();
+        var run = GameController.instance;
+        run.ButtonOptions();
+        game.StepSeconds(1);
+        run.ButtonLanguageSelect();
+        game.StepSeconds(1);
+        run.languageSelect.Require<LanguageSelect>().Select("fr");
+        bool WipeIsOver() => GameController.instance != run && !WipeController.instance.IsCovering;
+        for (var frames = 0; frames < 300 && !WipeIsOver(); frames += 3)
+        {
+            game.Tap(Key.Escape);
+            game.Step(2);
+            Assert.False(Application.IsQuitRequested, $"quit {frames} frames into the wipe");
+        }
+        Assert.NotSame(run, GameController.instance);
+        game.Tap(Key.Escape);
+        Assert.True(Application.IsQuitRequested);
+    });
 }

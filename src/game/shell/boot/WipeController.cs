@@ -60,6 +60,9 @@ public sealed class WipeController : InputReceiver
         StartRoutine(DeactivateCamera());
     }
 
+    /// <summary>Any of the cover is on screen, coming or going.</summary>
+    public bool IsCovering => showBG || fadeTimer.GetValue() > 0;
+
     public bool isWipeInProgress() => showBG || fadeTimer.GetValue() >= 0.9f;
 
     public bool isTitleOnScreen() => cameraWipe.Owner.ActiveSelf;
@@ -84,7 +87,8 @@ public sealed class WipeController : InputReceiver
 
     public override bool OnAction(ControllerActionType action, int controllerIndex, float value) => isWipeInProgress();
 
-    public override bool OnBack(bool exit) => isWipeInProgress();
+    /// <summary>Back never leaves the game from under a wipe, however far the cover has faded: the player cannot see where it would lead.</summary>
+    public override bool OnBack(bool exit) => IsCovering;
 
     protected override void OnCreated()
     {
