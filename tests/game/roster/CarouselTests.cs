@@ -46,6 +46,28 @@ public class CarouselTests
     });
 
     [Fact]
+    public void TheArrowsGoOnPastTheEndsOfAGroupIntoItsNeighbours() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        Run.ButtonCharacterSelect();
+        game.StepSeconds(0.5f);
+        var strip = Carousel.characterWorldSelect.dragTarget;
+        CharacterSelectWorldOption Sign(int index) =>
+            strip.Children[(index + strip.Children.Length) % strip.Children.Length].Require<CharacterSelectWorldOption>();
+        Assert.True(Sign(0).ContainsCharacter(Centred.id));
+
+        game.Tap(Key.Left);
+        game.StepSeconds(1);
+        Assert.True(Sign(-1).ContainsCharacter(Centred.id), "left of the first group's first lies the last group's last");
+        Assert.Equal(1 - Carousel.NumActiveDisplayCharacters, Carousel.XScroll, 0.05f);
+
+        game.Tap(Key.Right);
+        game.StepSeconds(1);
+        Assert.True(Sign(0).ContainsCharacter(Centred.id));
+        Assert.Equal(Character.StartingId, Centred.id);
+    });
+
+    [Fact]
     public void EveryQuickTapOfAPadIsAStepAndItsButtonChooses() => Isolated.Run(() =>
     {
         var game = GameHarness.Boot();

@@ -71,6 +71,21 @@ public sealed class CharacterSelectWorld : InputReceiver
         return true;
     }
 
+    /// <summary>Shows the next or the previous group at once, round from the last to the first. False with only one group.</summary>
+    public bool StepGroup(int direction)
+    {
+        if (NumWorlds < 2)
+        {
+            return false;
+        }
+        var index = (NearestOption(0) + direction + NumWorlds) % NumWorlds;
+        scroll.AbandonDrag();
+        scroll.JumpTo(index);
+        PlaceStrip();
+        Activate(worldOptions[index].GetCharacterWorldGroup());
+        return true;
+    }
+
     public void UpdateCharacterCount() => worldOptions.ForEach(option => option.UpdateCharacterCount());
 
     public void CharacterViewed() => worldOptions.ForEach(option => option.CharacterViewed());

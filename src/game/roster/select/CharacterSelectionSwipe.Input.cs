@@ -149,6 +149,16 @@ public sealed partial class CharacterSelectionSwipe
         {
             controllerScoll = 0;
         }
+        else if (IsAtEnd(type) && characterWorldSelect.StepGroup(type == ControllerActionType.Right ? 1 : -1))
+        {
+            // Past the end of a group the arrow goes on into the next one, so that it is never a dead key.
+            controllerScoll = 0;
+            if (type == ControllerActionType.Left)
+            {
+                scroll.JumpTo(NumActiveDisplayCharacters - 1);
+                PlaceRow();
+            }
+        }
         else if (type == ControllerActionType.Right)
         {
             controllerScoll = -1;
@@ -161,6 +171,12 @@ public sealed partial class CharacterSelectionSwipe
             scroll.xscroll = MathF.Round(scroll.xscroll) + 0.5f;
         }
         return true;
+    }
+
+    private bool IsAtEnd(ControllerActionType towards)
+    {
+        var slot = -Maths.RoundToInt(scroll.xscroll);
+        return towards == ControllerActionType.Right ? slot >= NumActiveDisplayCharacters - 1 : slot <= 0;
     }
 
     public override bool OnBack(bool exit)
