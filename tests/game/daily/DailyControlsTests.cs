@@ -8,6 +8,22 @@ public sealed class DailyControlsTests
     private static GameController Run => GameController.instance;
 
     [Fact]
+    public void TheFirstEntryOfTheDayOffersItsPlayAndItsWayBack() => Isolated.Run(() =>
+    {
+        using var service = TestService.Start();
+        var game = BootRegular();
+        game.EnterTodaysLevel();
+        var overlay = game.WaitFor<DailyLevelIngameOverlay>(screen => screen.exitButton);
+        Assert.True(overlay.playButton.IsRunning);
+
+        var daily = Run;
+        game.Tap(Key.Escape);
+        game.AwaitNextRun(daily);
+        Assert.False(Application.IsQuitRequested || GameController.IsDailyLevel || Run.isGameStarted);
+        Assert.True(Run.startOfGame.IsRunning);
+    });
+
+    [Fact]
     public void APadAloneEntersPlaysLeavesAndClaimsTheDailyLevel() => Isolated.Run(() =>
     {
         using var service = TestService.Start();

@@ -79,8 +79,7 @@ public sealed class DailyLevelScreen : DailyPanel
     private void EnterDailyLevel()
     {
         Post(Notifications.DailyLevelModeEnter);
-        RestartRun();
-        MenuController.instance.showGroup(DailyGroups.IngameOverlay);
+        EnterDailyRun();
         dailyLevelEntered = true;
     }
 

@@ -54,7 +54,7 @@ public sealed class DailyLevelStartOfDayDisplay : DailyPanel
     {
         if (!ShowResultIfDue())
         {
-            AnimationHelper.playOnNextFrame(this, RestartRun);
+            AnimationHelper.playOnNextFrame(this, EnterDailyRun);
         }
     }
 

@@ -26,6 +26,13 @@ public abstract class DailyPanel : InputReceiver
 
     protected static void RestartRun() => Run.RestartGame(true, false);
 
+    /// <summary>Starts a daily run behind its overlay, whose buttons play it or lead back; every way in shows them.</summary>
+    protected static void EnterDailyRun()
+    {
+        RestartRun();
+        MenuController.instance.showGroup(DailyGroups.IngameOverlay);
+    }
+
     /// <summary>Answers whether a result was waiting.</summary>
     protected static bool ShowResultIfDue()
     {
