@@ -68,6 +68,34 @@ public class CarouselTests
     });
 
     [Fact]
+    public void ALockedCharacterCentredForAWhileStaysViewedAfterARunAndARestart()
+    {
+        using var folder = new TempFolder();
+        var id = Isolated.Run(() =>
+        {
+            Application.DataFolder = folder.Path;
+            var game = GameHarness.Boot();
+            Run.ButtonCharacterSelect();
+            game.StepSeconds(0.5f);
+            game.Tap(Key.Right);
+            game.StepSeconds(3);
+            var locked = Centred;
+            Assert.True(locked.viewed && !locked.unlocked);
+            game.Tap(Key.Escape);
+            game.StepSeconds(1);
+            game.FinishRun();
+            BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
+            return locked.id;
+        });
+        Isolated.Run(() =>
+        {
+            Application.DataFolder = folder.Path;
+            GameHarness.Boot();
+            Assert.True(GlobalController.instance.GetCharacterById(id)!.viewed);
+        });
+    }
+
+    [Fact]
     public void EveryQuickTapOfAPadIsAStepAndItsButtonChooses() => Isolated.Run(() =>
     {
         var game = GameHarness.Boot();
