@@ -32,11 +32,14 @@ public class ProfileTests
     });
 
     [Fact]
-    public void ScoresAndAchievementsNeedASignInAndShowOnTheirScreens() => Isolated.Run(() =>
+    public void WhatWasPlayedBeforeSigningInJoinsTheProfileAndShowsOnItsScreens() => Isolated.Run(() =>
     {
         var game = GameHarness.Boot();
         var (boards, screens) = (LeaderboardManager.instance, Scenes.Find<ProfileScreens>()!);
         boards.ReportScore(99, "score");
+        boards.IncrementAchievement(LeaderboardManager.AchievementType.BecomingAHoarder, 1);
+        boards.ShowLeaderboard();
+        Assert.False(screens.overlay.ActiveSelf);
         Run.ButtonAndroidLogin();
         Dialogs.Answer(accepted: false);
         game.SettleServices();
@@ -45,7 +48,7 @@ public class ProfileTests
         SignIn(game);
         Array.ForEach([12, 40, 7], score => boards.ReportScore(score, "score"));
         boards.ShowLeaderboard();
-        Assert.Equal(["40", "12", "7"], screens.rows.GetAllInChildren<ProfileRow>().Select(row => row.figure.Text));
+        Assert.Equal(["99", "40", "12", "7"], screens.rows.GetAllInChildren<ProfileRow>().Select(row => row.figure.Text));
         game.Tap(Key.Escape);
         Assert.False(screens.overlay.ActiveSelf || Application.IsQuitRequested);
 
@@ -53,7 +56,7 @@ public class ProfileTests
         boards.CheckAchievements();
         boards.IncrementAchievement(LeaderboardManager.AchievementType.BecomingAHoarder, 2);
         boards.ShowAchievements();
-        Assert.Equal(["2/25", "", "", "✓", "", ""], screens.rows.GetAllInChildren<ProfileRow>().Select(row => row.figure.Text));
+        Assert.Equal(["3/25", "", "", "✓", "", ""], screens.rows.GetAllInChildren<ProfileRow>().Select(row => row.figure.Text));
     });
 
     private static void SignIn(GameHarness game)

@@ -1,6 +1,9 @@
 namespace Vembleton.Game;
 
-/// <summary>The game's side of sign-in, achievements and boards. Whatever needs a signed-in player is skipped without one.</summary>
+/// <summary>
+/// The game's side of sign-in, achievements and boards. Without a signed-in player, screens are skipped and reports
+/// are made without their callbacks: the platform keeps them for whoever signs in next on this device.
+/// </summary>
 public static partial class GooglePlayGameServices
 {
     private const string ConnectedKey = "AlreadConnected";
@@ -11,6 +14,8 @@ public static partial class GooglePlayGameServices
     private static IGameServices Platform => SystemServices.Games;
 
     private static IGameServices? SignedIn => IsLoggedIn() ? Platform : null;
+
+    private static Action<bool>? WhenSignedIn(Action<bool>? callback) => IsLoggedIn() ? callback : null;
 
     public static void Init()
     {
@@ -39,20 +44,21 @@ public static partial class GooglePlayGameServices
 
     public static bool IsLoggedIn() => Platform.IsAuthenticated;
 
-    public static void IncrementAchievement(string achievementId, int steps) => SignedIn?.IncrementAchievement(achievementId, steps, success =>
+    public static void IncrementAchievement(string achievementId, int steps) => Platform.IncrementAchievement(achievementId, steps, WhenSignedIn(success =>
     {
         if (!success)
         {
             Log.Error("[SOCIAL] Failed to increment achievement");
         }
-    });
+    }));
 
     public static void ReportAchievementProgress(string achievementId, double progress, Action<bool>? callback) =>
-        SignedIn?.ReportProgress(achievementId, progress, callback);
+        Platform.ReportProgress(achievementId, progress, WhenSignedIn(callback));
 
     public static void ShowAchievementsUI() => SignedIn?.ShowAchievements();
 
-    public static void ReportScore(long score, string leaderboardId, Action<bool>? callback) => SignedIn?.ReportScore(score, leaderboardId, callback);
+    public static void ReportScore(long score, string leaderboardId, Action<bool>? callback) =>
+        Platform.ReportScore(score, leaderboardId, WhenSignedIn(callback));
 
     public static void ShowLeaderboard(string leaderboardId) => SignedIn?.ShowBoard(leaderboardId);
 
