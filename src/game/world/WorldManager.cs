@@ -228,7 +228,8 @@ public sealed partial class WorldManager : Component
             return DailyLevelManager.instance.GetTodaysSpawnStrategy();
         }
 
-        var isChallenge = VembleDeviceInfo.IsDebugBuild() && GameController.instance.IsPlayerChallengeActive();
+        // The gallery builds lanes with no run around them.
+        var isChallenge = VembleDeviceInfo.IsDebugBuild() && GameController.instance.OrNull()?.IsPlayerChallengeActive() == true;
         return isChallenge ? challengeSpawnStrategy : classicSpawnStrategy;
     }
 }

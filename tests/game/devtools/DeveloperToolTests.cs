@@ -10,7 +10,7 @@ public sealed class DeveloperToolTests
         Application.IsEditor = true;
         var game = GameHarness.Start(scene: "Gallery");
         game.Step();
-        string[] Standing() => [.. Scenes.Objects().Where(found => found.Scene == Scenes.Active).Select(found => found.Path).Order()];
+        string[] Standing() => [.. Scenes.Objects().Select(found => found.Path).Order()];
         var before = Standing();
 
         foreach (var _ in GalleryBrowser.Exhibits)
@@ -22,6 +22,51 @@ public sealed class DeveloperToolTests
         }
 
         Assert.Equal(before, Standing());
+    });
+
+    /// <summary>Pages through the gallery as a person would, past every exhibit before it, and opens the feature or tool in the game.</summary>
+    [Theory]
+    [InlineData("exhibit-switched-off-features", "QuestCard")]
+    [InlineData("exhibit-switched-off-features", "Challenges")]
+    [InlineData("exhibit-switched-off-features", "FriendChallenge")]
+    [InlineData("exhibit-switched-off-features", "AdventCalendar")]
+    [InlineData("exhibit-switched-off-features", "ArcticQuest")]
+    [InlineData("exhibit-promo-code", "Enter")]
+    [InlineData("exhibit-tools", "AutoPlayer")]
+    [InlineData("exhibit-tools", "Soak")]
+    [InlineData("exhibit-tools", "Random")]
+    [InlineData("exhibit-tools", "Keys")]
+    [InlineData("exhibit-tools", "Timed")]
+    public void Every_opener_of_the_gallery_opens_its_feature_or_tool_in_the_game(string exhibit, string button) => Isolated.Run(() =>
+    {
+        Preferences.SetInt("verif_age", 30);
+        Application.IsDebugBuild = button == "Random"; // As its label says.
+        var game = GameHarness.Start(scene: "Gallery");
+        game.Step();
+        for (var pages = GalleryBrowser.Exhibits.Count(); Scenes.Find(exhibit) is null && pages > 0; pages--)
+        {
+            game.Tap(Key.PageDown);
+        }
+
+        var shown = Scenes.Find(exhibit)!.Transform;
+        game.Click(Scenes.Objects().First(found => found.Name == button && found.Transform.IsWithin(shown)).Require<UiRect>().ScreenRect.Center);
+        game.StepUntil(() => GameController.instance.Exists() && GameController.instance.playerController.Exists());
+        game.StepSeconds(3);
+
+        Assert.True(button switch
+        {
+            "QuestCard" => Scenes.Find<DailyQuestScreen>() is not null,
+            "Challenges" => Scenes.Find<ChallengesUI>()!.IsShowing,
+            "FriendChallenge" => Scenes.Find<PopupChallenge>() is not null,
+            "AdventCalendar" => Scenes.Find<AdventCalendarUI>()!.contents.ActiveInHierarchy,
+            "ArcticQuest" => Scenes.Find<ArcticPolarBearQuestInfo>() is not null,
+            "AutoPlayer" => Scenes.Find<AutoPlayDriver>() is not null,
+            "Soak" => Scenes.Find<AutoPlayerController>() is not null,
+            "Random" => Scenes.Find<RandomPlayerInput>() is not null,
+            "Keys" => Scenes.Find<TakeScreenshot>() is not null,
+            "Timed" => Scenes.Find<ScreenshotUtility>() is not null,
+            _ => Dialogs.Current?.Title == Localisation.Get("REDEEM CODE TITLE"),
+        }, $"{button} did not open");
     });
 
     [Fact]

@@ -23,8 +23,8 @@ public sealed class GalleryBrowser : Component
 
     public void OnSelected()
     {
-        // Exhibits hang things on the camera and drop things in the scene, so all but the furniture goes.
-        foreach (var root in Owner.Scene!.Roots.Except(furniture).ToArray())
+        // Exhibits hang things on the camera and drop things in the scene, and some keep themselves across loads: all but the furniture goes.
+        foreach (var root in Roots().Except(furniture).ToArray())
         {
             root.DestroyNow();
         }
@@ -46,7 +46,7 @@ public sealed class GalleryBrowser : Component
 
     protected override void OnFirstFrame()
     {
-        furniture = [.. Owner.Scene!.Roots];
+        furniture = Roots();
         exhibits = [.. Exhibits.OrderBy(name => name != firstExhibit).ThenBy(name => name, StringComparer.Ordinal)];
         selector.Fill(exhibits.Select(name => name[Prefix.Length..].Replace('-', ' ').ToUpperInvariant()));
         selector.Value = 0;
@@ -71,6 +71,9 @@ public sealed class GalleryBrowser : Component
             Kill();
         }
     }
+
+    /// <summary>The roots of every open scene, those kept across loads too.</summary>
+    private static SceneObject[] Roots() => [.. Scenes.Objects(includeInactive: true).Where(found => found.Transform.Parent is null)];
 
     private void Land() => shown.OrNull()?.Broadcast("FinishedHop");
 }
