@@ -6,6 +6,7 @@ namespace Vembleton.Platform;
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
+    public const string PreviousFileName = "game.previous.log";
 
     private readonly Lock gate = new();
     private StreamWriter? writer;
@@ -15,11 +16,12 @@ public sealed class LogFile : IDisposable
         var path = Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(path))
+            // A start on a full disk logs nothing, and must not push the log that says what went before out of the way.
+            if (new FileInfo(path) is { Exists: true, Length: > 0 })
             {
-                File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
+                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
             }
-            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+            writer = new StreamWriter(Files.Open(path, FileMode.Create, FileShare.ReadWrite)) { AutoFlush = true };
         }
         catch (Exception exception) when (Files.IsDiskFault(exception))
         {

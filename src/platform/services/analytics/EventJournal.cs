@@ -82,7 +82,6 @@ public sealed class EventJournal(string path, int largestSize = 1 << 20)
             var newer = all[Math.Max(0, all.Length - largestSize / 2)..];
             Files.Replace(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
         }
-        using var file = Open();
-        file.Write(line);
+        Files.Append(path, line);
     }
 }
