@@ -48,4 +48,22 @@ public class FullDiskTests
         Assert.Equal([1, 3], File.ReadLines(path).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("parameters").GetProperty("n").GetInt32()));
         Assert.False(journal.IsFailing);
     });
+
+    [Fact]
+    public void A_share_on_a_full_disk_leaves_nothing_torn_and_says_it_failed() => Isolated.Run(() =>
+    {
+        EngineHarness.Start();
+        var shared = Path.Combine(Application.DataFolder, "shared");
+        var picture = Path.Combine(Application.DataFolder, "card.png");
+        File.WriteAllBytes(picture, new byte[5000]);
+        var disk = new FillingDisk(room: 3000);
+
+        Assert.False(SystemServices.Share.Share(picture, "TOP 12", "I hopped 12 rows"));
+        Assert.Empty(Directory.GetFiles(shared));
+
+        disk.Room = long.MaxValue;
+        Assert.True(SystemServices.Share.Share(picture, "TOP 12", "I hopped 12 rows"));
+        Assert.Equal(["png", "txt"], Directory.GetFiles(shared).Select(file => Path.GetExtension(file)[1..]).Order());
+        Assert.Equal("TOP 12\nI hopped 12 rows\n", File.ReadAllText(Directory.GetFiles(shared, "*.txt").Single()));
+    });
 }

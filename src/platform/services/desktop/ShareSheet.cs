@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Vembleton.Platform;
 
@@ -16,9 +17,9 @@ public sealed class ShareSheet
             Directory.CreateDirectory(folder);
             if (!string.IsNullOrEmpty(mediaPath))
             {
-                File.Copy(mediaPath, stem + Path.GetExtension(mediaPath), overwrite: true);
+                Files.Replace(stem + Path.GetExtension(mediaPath), File.ReadAllBytes(mediaPath));
             }
-            File.WriteAllText(stem + ".txt", $"{subject}\n{message}".Trim() + "\n");
+            Files.Replace(stem + ".txt", Encoding.UTF8.GetBytes($"{subject}\n{message}".Trim() + "\n"));
         }
         catch (Exception exception) when (Files.IsDiskFault(exception))
         {
