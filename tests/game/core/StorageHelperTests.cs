@@ -30,6 +30,30 @@ public sealed class StorageHelperTests
     });
 
     [Fact]
+    public void AnArchiveThatInflatesToFarMoreThanASaveIsNotUnpacked() => Isolated.Run(() =>
+    {
+        const int Inflated = 40 << 20;
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var data = archive.CreateEntry("temp-filename", CompressionLevel.SmallestSize).Open();
+            var zeros = new byte[1 << 20];
+            Array.Fill(zeros, (byte)'0');
+            for (var written = 0; written < Inflated; written += zeros.Length)
+            {
+                data.Write(zeros);
+            }
+        }
+        var bomb = bytes.ToArray();
+        Sandbox.ExpectError("*** data did not unzip!");
+        Sandbox.ExpectError($"Refusing to unzip {Inflated} bytes");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal("", ZipHelper.UncompressString(bomb));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+    });
+
+    [Fact]
     public void AFailedWholeFileWriteLeavesTheOldContent() => Isolated.Run(() =>
     {
         var path = SystemHelper.documentFilePath("notes.txt");

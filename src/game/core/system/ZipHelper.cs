@@ -8,6 +8,9 @@ public static class ZipHelper
 {
     private const string EntryName = "temp-filename";
 
+    /// <summary>Far above any real save, which is tens of kilobytes. An entry that says it is larger is damage or malice.</summary>
+    private const int LargestEntry = 32 << 20;
+
     public static byte[] CompressString(string text) => Pack(StringToByteArray(text), CompressionLevel.SmallestSize);
 
     /// <summary>The first entry's text, or the empty text for anything damaged or cut short.</summary>
@@ -17,11 +20,11 @@ public static class ZipHelper
         {
             using var archive = new ZipArchive(new MemoryStream(bytes));
             var entry = archive.Entries[0];
-            using var data = entry.Open();
-            using var read = new MemoryStream();
-            data.CopyTo(read);
-            var content = read.ToArray();
-            if (content.Length != entry.Length)
+            if (entry.Length > LargestEntry)
+            {
+                Log.Error($"Refusing to unzip {entry.Length} bytes");
+            }
+            else if (ReadAtMost(entry) is var content && content.Length != entry.Length)
             {
                 Log.Error($"Invalid read: {content.Length}");
             }
@@ -36,6 +39,14 @@ public static class ZipHelper
         }
         Log.Error("*** data did not unzip!");
         return "";
+    }
+
+    /// <summary>One byte past the size the entry gives is enough to catch one that inflates to more.</summary>
+    private static byte[] ReadAtMost(ZipArchiveEntry entry)
+    {
+        using var data = entry.Open();
+        var buffer = new byte[entry.Length + 1];
+        return buffer[..data.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false)];
     }
 
     public static byte[] StringToByteArray(string text) => Encoding.ASCII.GetBytes(text);
