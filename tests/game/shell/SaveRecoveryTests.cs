@@ -40,6 +40,24 @@ public class SaveRecoveryTests
     }
 
     [Fact]
+    public void AStartRemovesTheDraftsOfBackupsThatAKillLeftAndNothingElse() => Isolated.Run(() =>
+    {
+        var folder = Application.DataFolder;
+        string[] kept = ["notes.tmp", "older/133000000000000001.bkp.tmp"];
+        Directory.CreateDirectory(Path.Combine(folder, "older"));
+        foreach (var name in kept.Append("133000000000000002.bkp.tmp").Append("133000000000000003.bkp.tmp"))
+        {
+            File.WriteAllText(Path.Combine(folder, name), "half a backup");
+        }
+
+        GameHarness.Boot();
+        BackgroundTasks.UnimportantQueue.WaitUntilIdle();
+
+        Assert.Equal(kept, Directory.GetFiles(folder, "*.*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path)).Where(name => name.Contains(".bkp") || name.EndsWith(".tmp")).Order());
+    });
+
+    [Fact]
     public void IntactSaveLoadsSilentlyPrunesBackupsAndIsNotRefundedByTheCloud()
     {
         using var folder = SavedPlayer.Create();

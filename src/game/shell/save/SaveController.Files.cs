@@ -49,7 +49,13 @@ public sealed partial class SaveController
         }
     }
 
-    public void CleanupOldBackups() => BackgroundTasks.UnimportantQueue.AddTask(PruneBackups, null);
+    public void CleanupOldBackups() => BackgroundTasks.UnimportantQueue.AddTask(
+        () =>
+        {
+            RemoveBackupDrafts();
+            PruneBackups();
+        },
+        null);
 
     /// <summary>Deletes everything that the player has: preferences, the save and its backups.</summary>
     public void Trash()
@@ -191,6 +197,25 @@ public sealed partial class SaveController
             Log.Error(VembleDeviceInfo.SaveDataPath);
             Log.Error(exception.Message);
             return [];
+        }
+    }
+
+    /// <summary>A kill while a backup is copied leaves its draft, which nothing else would ever remove.</summary>
+    private static void RemoveBackupDrafts()
+    {
+        lock (saveLock)
+        {
+            try
+            {
+                foreach (var draft in Directory.EnumerateFiles(VembleDeviceInfo.SaveDataPath, "*" + BackupFileExtension + Files.DraftExtension))
+                {
+                    File.Delete(draft);
+                }
+            }
+            catch (Exception exception) when (Files.IsDiskFault(exception))
+            {
+                Log.Warning($"Could not remove the drafts of backups: {exception.Message}");
+            }
         }
     }
 
