@@ -115,7 +115,28 @@ public class LifeCycleTests
 
         Probe.Take();
         Engine.Stop();
-        Assert.Equal("c:disabled c:destroyed b:disabled b:destroyed", Probe.Take());
+        Assert.Equal("b:quit c:quit c:disabled c:destroyed b:disabled b:destroyed", Probe.Take());
+    });
+
+    /// <summary>What a component holds open, such as a socket, or owes to the save, such as a count, it lets go of when disabled.</summary>
+    [Fact]
+    public void Disabling_runs_once_for_what_is_enabled_when_its_scene_is_unloaded_and_at_quit() => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start(TwoScenes, "One");
+        var off = Probe.On("off-by-itself", Scenes.Find("a")!.Transform);
+        off.Enabled = false;
+        Probe.On("kept").Owner.KeepAcrossScenes();
+        engine.Step();
+        Probe.Take();
+
+        Scenes.Load("Two");
+        engine.Step();
+        Assert.Equal("b:frame a:frame kept:frame a:disabled b:disabled a:destroyed off-by-itself:destroyed b:destroyed c:created c:enabled", Probe.Take());
+
+        Scenes.Find("c")!.SetActive(false);
+        Probe.Take();
+        Engine.Stop();
+        Assert.Equal("kept:quit c:destroyed kept:disabled kept:destroyed", Probe.Take());
     });
 
     [Fact]

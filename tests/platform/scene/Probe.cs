@@ -33,6 +33,8 @@ public class Probe : Component
 
     protected override void OnDestroyed() => Note("destroyed");
 
+    protected override void OnAppQuit() => Note("quit");
+
     private void Poke(int amount) => Note($"poke{amount}");
 
     private void Note(string hook)
