@@ -19,7 +19,12 @@ internal static class CheckCommand
         {
             Console.WriteLine(problem);
         }
-        Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problem(s) in the content.");
+        var causes = problems.Count(problem => !problem.StartsWith(ContentCheck.FoldedIndent, StringComparison.Ordinal));
+        var following = problems.Count - causes;
+        Console.WriteLine(
+            problems.Count == 0 ? "The content is sound."
+            : following == 0 ? $"{causes} problem(s) in the content."
+            : $"{causes} problem(s) in the content, and {following} that follow from them.");
         return problems.Count == 0 ? ExitCode.Success : ExitCode.Failure;
     }
 }

@@ -25,6 +25,38 @@ public class CharacterTests
     }
 
     [Fact]
+    public void AMisspeltRosterIdIsOneProblemWithWhatItLeavesUnusedFoldedUnderIt()
+    {
+        using var copy = new TempFolder();
+        var content = Content.FindFolder()!;
+        foreach (var file in Directory.EnumerateFiles(content, "*.yaml", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.Path, Path.GetRelativePath(content, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        var path = copy.Path;
+        string[] Check() => Isolated.Run(() =>
+        {
+            // Without the desktop's code, a few names that only it uses read as unused; they are the same both times.
+            var problems = ContentCheck.Run(() => Content.Open(path, typeof(BootController).Assembly));
+            Sandbox.ForgetErrors();
+            return problems.ToArray();
+        });
+        var sound = Check();
+        var roster = Path.Combine(path, "roster", "roster.yaml");
+        File.WriteAllText(roster, File.ReadAllText(roster).Replace("\"997\"", "\"979\""));
+
+        var problems = Check();
+
+        Assert.Equal("content/roster/roster.yaml:12: there is no '979' among the characters; did you mean '997'?", problems[0]);
+        var folded = problems.Skip(1).TakeWhile(line => line.StartsWith(ContentCheck.FoldedIndent, StringComparison.Ordinal)).ToArray();
+        Assert.Contains("  content/characters/997-stagehand.yaml:62: nothing uses 'stagehand' among the models", folded);
+        Assert.Contains("  content: no content places the component Cheerleader, and no code adds it", folded);
+        Assert.Equal(sound, problems[(folded.Length + 1)..]);
+    }
+
+    [Fact]
     public void AnimationsTakeTurnsAndADoubleJumpCoversTwoHops() => Isolated.Run(() =>
     {
         static QAnimation[] Named(params string[] names) => [.. names.Select(name => QAnimation.Of(name, []))];

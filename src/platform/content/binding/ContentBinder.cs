@@ -81,19 +81,31 @@ internal static class ContentBinder
     private static Asset ReadAsset(ContentNode node, Type type)
     {
         var kind = Content.KindOf(type);
-        return node.IsText && kind is not null
-            ? Content.Load(type, node.Text) ?? throw node.Error($"there is no '{node.Text}' among the {kind}")
-            : Content.Create(type, Definitions.Resolve(kind ?? type.Name, node), null);
+        if (node.IsText && kind is not null)
+        {
+            // The check reports the name once more, and so learns what else a misspelling leaves unused.
+            ContentCheck.Current?.Mention(kind, node.Text, node);
+            return Content.Load(type, node.Text) ?? throw node.Error($"there is no '{node.Text}' among the {kind}");
+        }
+        return Content.Create(type, Definitions.Resolve(kind ?? type.Name, node), null);
     }
 
+    /// <summary>A faulty item is logged and left out, so that one slip does not empty a whole list, such as the roster.</summary>
     private static Array ReadArray(ContentNode node, Type elementType)
     {
-        var array = Array.CreateInstance(elementType, node.Items.Count);
-        for (var i = 0; i < array.Length; i++)
+        var items = new ArrayList(node.Items.Count);
+        foreach (var item in node.Items)
         {
-            array.SetValue(Convert(node.Items[i], elementType), i);
+            try
+            {
+                items.Add(Convert(item, elementType));
+            }
+            catch (ContentException exception)
+            {
+                Log.Error(exception.Message);
+            }
         }
-        return array;
+        return items.ToArray(elementType);
     }
 
     private static IDictionary ReadDictionary(ContentNode node, Type type)

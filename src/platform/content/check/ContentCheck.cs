@@ -7,7 +7,20 @@ public sealed class ContentCheck
 {
     private const string MessageKind = "messages";
 
+    /// <summary>Folded lines start so.</summary>
+    public const string FoldedIndent = "  ";
+
+    /// <summary>How far a misspelling may be from the name that was meant.</summary>
+    private const int MostSlips = 2;
+
+    /// <summary>Each a cause in itself.</summary>
     private readonly SortedSet<string> problems = new(StringComparer.Ordinal);
+
+    /// <summary>What is left unused or unplaced, which is often only what follows from a cause.</summary>
+    private readonly List<Consequence> consequences = [];
+
+    /// <summary>The names that are nowhere to be found, by the line that reports them.</summary>
+    private readonly Dictionary<string, (string Kind, string Name)> misses = [];
     private readonly HashSet<(string Kind, string Name)> used = [];
     private readonly HashSet<(string Kind, string Name)> declared = [];
     private readonly List<(string Kind, string Name, ContentNode At)> mentions = [];
@@ -21,7 +34,10 @@ public sealed class ContentCheck
     /// <summary>The check under way, if any: readers of terse forms tell it the names they meet.</summary>
     public static ContentCheck? Current { get; private set; }
 
-    /// <summary>Opens the content and answers its problems, a line each. Meant for a process that has loaded none yet.</summary>
+    /// <summary>
+    /// Opens the content and answers its problems, a line each, causes first. What a cause leaves unused follows it, indented.
+    /// Meant for a process that has loaded none yet.
+    /// </summary>
     public static IReadOnlyCollection<string> Run(Action openContent)
     {
         var early = new List<string>();
@@ -32,7 +48,7 @@ public sealed class ContentCheck
             var check = Current = new ContentCheck();
             check.CheckEverything();
             check.problems.UnionWith(early);
-            return check.problems;
+            return check.Fold();
         }
         finally
         {
@@ -146,6 +162,7 @@ public sealed class ContentCheck
             if (!exists)
             {
                 Report(at, $"there is no '{name}' among the {kind}");
+                misses.TryAdd($"{at}: there is no '{name}' among the {kind}", (kind, name));
             }
         }
     }
@@ -157,7 +174,7 @@ public sealed class ContentCheck
         {
             if (entry.Kind != SceneTemplate.Kind && !used.Contains((entry.Kind, entry.Name)) && !code.Literals.Contains(entry.Name))
             {
-                Report(entry, $"nothing uses '{entry.Name}' among the {entry.Kind}");
+                consequences.Add(new($"{entry}: nothing uses '{entry.Name}' among the {entry.Kind}", entry.File, null));
             }
         }
     }
@@ -169,9 +186,72 @@ public sealed class ContentCheck
         {
             if (!inUse.Any(type.IsAssignableFrom))
             {
-                Report(null, $"no content places the component {type.Name}, and no code adds it");
+                consequences.Add(new($"content: no content places the component {type.Name}, and no code adds it", null, type.Name));
             }
         }
+    }
+
+    /// <summary>
+    /// Puts under a misspelt name what the entry it was meant for leaves unused: that entry is named alike, and its file has
+    /// unused entries or places an unplaced component. The author then mends the one line on top.
+    /// </summary>
+    private List<string> Fold()
+    {
+        var lines = new List<string>();
+        var left = consequences.ToList();
+        foreach (var problem in problems)
+        {
+            var meant = misses.TryGetValue(problem, out var miss) ? MeantFor(miss.Kind, miss.Name, left) : null;
+            var following = meant is null ? [] : left.FindAll(consequence => Follows(consequence, meant.File));
+            lines.Add(meant is null ? problem : $"{problem}; did you mean '{meant.Name}'?");
+            lines.AddRange(following.Select(consequence => FoldedIndent + consequence.Line).Order(StringComparer.Ordinal));
+            left.RemoveAll(following.Contains);
+        }
+        lines.AddRange(left.Select(consequence => consequence.Line).Order(StringComparer.Ordinal));
+        return lines;
+    }
+
+    private static ContentEntry? MeantFor(string kind, string name, List<Consequence> left)
+    {
+        ContentEntry[] alike = [.. Content.Index.All.Where(entry => entry.Kind == kind && Distance(entry.Name, name) <= MostSlips
+            && left.Any(consequence => Follows(consequence, entry.File)))];
+        return alike.Length == 1 ? alike[0] : null;
+    }
+
+    private static bool Follows(Consequence consequence, string file) =>
+        consequence.File == file
+        || (consequence.Component is { } component && Content.Index.All.Any(entry => entry.File == file && Names(entry.Written, component)));
+
+    private static bool Names(ContentNode node, string name) =>
+        node.IsText ? node.Text == name
+        : node.IsMap ? node.Entries.Any(entry => entry.Key == name || Names(entry.Value, name))
+        : node.Items.Any(item => Names(item, name));
+
+    /// <summary>Letters added, dropped, changed or swapped with a neighbour.</summary>
+    private static int Distance(string a, string b)
+    {
+        var d = new int[a.Length + 1, b.Length + 1];
+        for (var i = 0; i <= a.Length; i++)
+        {
+            d[i, 0] = i;
+        }
+        for (var j = 0; j <= b.Length; j++)
+        {
+            d[0, j] = j;
+        }
+        for (var i = 1; i <= a.Length; i++)
+        {
+            for (var j = 1; j <= b.Length; j++)
+            {
+                var change = a[i - 1] == b[j - 1] ? 0 : 1;
+                d[i, j] = Math.Min(Math.Min(d[i - 1, j] + 1, d[i, j - 1] + 1), d[i - 1, j - 1] + change);
+                if (i > 1 && j > 1 && a[i - 1] == b[j - 2] && a[i - 2] == b[j - 1])
+                {
+                    d[i, j] = Math.Min(d[i, j], d[i - 2, j - 2] + 1);
+                }
+            }
+        }
+        return d[a.Length, b.Length];
     }
 
     private void Attempt(object at, Action step)
@@ -185,4 +265,6 @@ public sealed class ContentCheck
             problems.Add(exception is ContentException ? exception.Message : $"{at}: {exception}");
         }
     }
+
+    private sealed record Consequence(string Line, string? File, string? Component);
 }
