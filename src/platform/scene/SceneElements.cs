@@ -19,12 +19,17 @@ public static class SceneElements
         return copy;
     }
 
-    /// <summary>The same, with the world pose set before any hook runs.</summary>
-    public static T Instantiate<T>(this T source, Vector3 position, Quaternion rotation, Transform? parent = null) where T : SceneElement
+    /// <summary>
+    /// The same, with the world pose set before any hook runs, and the caller's set-up too: whoever makes an object
+    /// can tell the world about it before the copy's own created and enabled hooks look for it.
+    /// </summary>
+    public static T Instantiate<T>(this T source, Vector3 position, Quaternion rotation, Transform? parent = null, Action<T>? setUp = null)
+        where T : SceneElement
     {
         var copy = Cloner.Copy(source, parent);
         copy.Transform.Position = position;
         copy.Transform.Rotation = rotation;
+        setUp?.Invoke(copy);
         copy.Owner.RefreshActive();
         return copy;
     }

@@ -30,6 +30,9 @@ public static class Scenes
 
     public static SceneObject? FindByTag(string tag) => Objects().FirstOrDefault(found => found.Tag == tag);
 
+    /// <summary>Every active object with the tag, depth first.</summary>
+    public static SceneObject[] FindAllByTag(string tag) => [.. Objects().Where(found => found.Tag == tag)];
+
     /// <summary>The first component of a type on an active object.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
     {

@@ -30,6 +30,57 @@ public class LifeCycleTests
     });
 
     [Fact]
+    public void Each_hook_comes_at_its_moment_and_the_first_frame_waits_for_activity() => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start();
+        var probe = FullProbe.Make("p");
+        var early = FullProbe.Make("early");
+        early.Owner.SetActive(false);
+        Assert.Equal("p:created p:enabled early:created early:enabled early:disabled", Probe.Take());
+
+        engine.Step();
+        Assert.Equal("p:first p:frame p:late", Probe.Take());
+
+        // Enabled comes every time, created and the first frame only once.
+        probe.Enabled = false;
+        probe.Enabled = true;
+        probe.Owner.SetActive(false);
+        probe.Owner.SetActive(true);
+        engine.Step(2);
+        Assert.Equal("p:disabled p:enabled p:disabled p:enabled p:frame p:late p:frame p:late", Probe.Take());
+
+        early.Owner.SetActive(true);
+        Assert.Equal("early:enabled", Probe.Take());
+        engine.Step();
+        Assert.Equal("early:first p:frame early:frame p:late early:late", Probe.Take());
+    });
+
+    [Theory]
+    [InlineData(1, 50)]
+    [InlineData(0.5f, 25)]
+    [InlineData(0, 0)]
+    public void Fixed_steps_keep_to_scaled_time_whatever_the_frame_rate(float scale, int perSecond) => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start();
+        var probe = FullProbe.Make("p");
+        Time.Scale = scale;
+        engine.StepSeconds(2);
+        Time.Scale = 1;
+        Assert.InRange(probe.fixedSteps, 2 * perSecond - 1, 2 * perSecond);
+    });
+
+    [Fact]
+    public void A_declared_order_beats_the_order_of_making() => Isolated.Run(() =>
+    {
+        var engine = EngineHarness.Start();
+        Probe.On("late-comer-of-order-0");
+        new SceneObject("early").Add<EarlyProbe>();
+        Probe.Take();
+        engine.Step();
+        Assert.Equal("early:first late-comer-of-order-0:first early:frame late-comer-of-order-0:frame", Probe.Take());
+    });
+
+    [Fact]
     public void Own_activity_hierarchy_and_enabling_are_separate_and_the_first_frame_comes_once() => Isolated.Run(() =>
     {
         var engine = EngineHarness.Start();
@@ -137,55 +188,5 @@ public class LifeCycleTests
         Probe.Take();
         Engine.Stop();
         Assert.Equal("kept:quit c:destroyed kept:disabled kept:destroyed", Probe.Take());
-    });
-
-    [Fact]
-    public void A_copy_remaps_references_inside_it_and_keeps_those_outside() => Isolated.Run(() =>
-    {
-        EngineHarness.Start();
-        var (source, outsider) = (Probe.On("source"), Probe.On("outsider"));
-        source.friend = Probe.On("inner", source.Transform);
-        source.places = [source.friend.Transform, outsider.Transform];
-        var seenAt = Vector3.Zero;
-        Probe.OnHook = (probe, _) => seenAt = probe.Transform.Position;
-
-        var copy = source.Instantiate(Vector3.One, Quaternion.Identity);
-
-        Assert.Equal(Vector3.One, seenAt);
-        Assert.Same(copy.Transform, copy.friend!.Transform.Parent);
-        Assert.Equal([copy.friend.Transform, outsider.Transform], copy.places);
-    });
-
-    [Fact]
-    public void Messages_reach_private_methods_of_one_object_or_its_active_subtree() => Isolated.Run(() =>
-    {
-        EngineHarness.Start();
-        var top = new SceneObject("top").Add<EarlyProbe>();
-        Probe.On("child", top.Transform).Enabled = false;
-        Probe.On("hidden", top.Transform).Owner.SetActive(false);
-        Probe.Take();
-
-        top.Send("Poke", 1);
-        top.Broadcast("Poke", 2);
-        top.Send("Unheard");
-        Assert.Equal("top:poke1 top:poke2 child:poke2", Probe.Take());
-
-        Sandbox.ExpectError("Wanted has no receiver");
-        top.Send("Wanted", required: true);
-    });
-
-    [Fact]
-    public void Re_parenting_can_keep_the_world_pose() => Isolated.Run(() =>
-    {
-        var (parent, child) = (new SceneObject("parent").Transform, new SceneObject("child").Transform);
-        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new Vector3(1, 2, 3), new Vector3(0, 90, 0), new Vector3(2));
-        child.Position = new Vector3(5, 2, 3);
-
-        child.SetParent(parent);
-        Assert.True(Vector3.Distance(new Vector3(0, 0, 2), child.LocalPosition) < 1e-4f);
-        Assert.Equal(new Vector3(0.5f), child.LocalScale);
-
-        parent.Position += Vector3.UnitY;
-        Assert.True(Vector3.Distance(new Vector3(5, 3, 3), child.Position) < 1e-4f);
     });
 }

@@ -37,6 +37,8 @@ public class Probe : Component
 
     private void Poke(int amount) => Note($"poke{amount}");
 
+    private void Bump() => number++;
+
     private void Note(string hook)
     {
         Trace.Add($"{Name}:{hook}");

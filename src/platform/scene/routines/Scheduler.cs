@@ -36,19 +36,41 @@ internal static class Scheduler
         if (!owner.IsDestroyed)
         {
             owner.PendingWork++;
-            Calls.Add(new DelayedCall(owner, action, Time.Scaled + seconds));
+            Calls.Add(new DelayedCall(owner, action, null, null, Time.Scaled + seconds));
         }
     }
 
-    public static void CancelCalls(Component owner, Action? action)
+    public static void CallAfter(Component owner, float seconds, MessageHandler handler, string methodName)
+    {
+        if (!owner.IsDestroyed)
+        {
+            owner.PendingWork++;
+            Calls.Add(new DelayedCall(owner, null, handler, methodName, Time.Scaled + seconds));
+        }
+    }
+
+    /// <summary>With neither an action nor a name, cancels every call of the owner.</summary>
+    public static void CancelCalls(Component owner, Action? action, string? methodName)
     {
         for (var i = 0; i < Calls.Count && owner.PendingWork > 0; i++)
         {
-            if (Calls[i].Owner == owner && (action is null || Calls[i].Action == action))
+            if (Calls[i].Owner == owner && Calls[i].Matches(action, methodName))
             {
                 Retire(i);
             }
         }
+    }
+
+    public static bool IsCallPending(Component owner, string methodName)
+    {
+        foreach (var call in Calls)
+        {
+            if (call.Owner == owner && call.MethodName == methodName)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public static void RunFrame()
@@ -101,7 +123,7 @@ internal static class Scheduler
                 Retire(i);
                 try
                 {
-                    call.Action();
+                    call.Make();
                 }
                 catch (Exception exception)
                 {
@@ -118,5 +140,22 @@ internal static class Scheduler
         Calls[index] = default;
     }
 
-    private readonly record struct DelayedCall(Component? Owner, Action Action, double DueAt);
+    /// <summary>Made either with an action or by a method's name.</summary>
+    private readonly record struct DelayedCall(Component? Owner, Action? Action, MessageHandler? Handler, string? MethodName, double DueAt)
+    {
+        public bool Matches(Action? action, string? methodName) =>
+            action is not null ? Action == action : methodName is null || MethodName == methodName;
+
+        public void Make()
+        {
+            if (Action is not null)
+            {
+                Action();
+            }
+            else
+            {
+                Handler!.Call(Owner!, null);
+            }
+        }
+    }
 }
