@@ -1,7 +1,7 @@
 namespace Vembleton.Game;
 
 /// <summary>The run's model of the world: its lanes, their heights, the blocking grid and the registries of live movers.</summary>
-[RunOrder(10)] // After the run controller, whose new game makes the avatar that the strategy reads.
+[RunOrder(RunOrders.World)]
 public sealed partial class WorldManager : Component
 {
     public const int NumStartingLanes = 9;

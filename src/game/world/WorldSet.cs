@@ -1,7 +1,7 @@
 namespace Vembleton.Game;
 
 /// <summary>Names the world type that lane builders and movers dress themselves for.</summary>
-[RunOrder(20)] // After the world manager.
+[RunOrder(RunOrders.AfterWorld)]
 public sealed class WorldSet : Component
 {
     public string worldType = "";

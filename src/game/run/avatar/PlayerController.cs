@@ -3,6 +3,7 @@ namespace Vembleton.Game;
 /// <summary>A player's avatar: takes queued actions, hops cell by cell, rides what floats, and dies in many ways.</summary>
 /// <remarks>It tells the components beside it what happens through the messages DoHop, Blocked, FinishedHop,
 /// DoUpdatePlayerPosition, DoPushPoke and DoKill.</remarks>
+[RunOrder(RunOrders.Avatar)]
 public sealed partial class PlayerController : Component
 {
     public const int WorldMinX = -4;

@@ -3,7 +3,7 @@ using BrasswickInput;
 namespace Vembleton.Game;
 
 /// <summary>One run, from its title to its end screen. A restart reloads the scene, so nothing here outlives the run.</summary>
-[RunOrder(-100)]
+[RunOrder(RunOrders.RunController)]
 public sealed partial class GameController : Component
 {
     public static GameController instance = null!;
@@ -236,7 +236,9 @@ public sealed partial class GameController : Component
     private void CreateAvatar()
     {
         CurrentCharacter.LoadResources();
-        playerController = CurrentCharacter.prefab.Instantiate(new Vector3(IsMultiplayer ? -1 : 0, 0, 0), Quaternion.Identity);
+        // Known before the avatar wakes, so that the behaviours beside it can reach it through the run from their first hook.
+        var at = new Vector3(IsMultiplayer ? -1 : 0, 0, 0);
+        playerController = CurrentCharacter.prefab.Instantiate(at, Quaternion.Identity, setUp: avatar => playerController = avatar);
         var swap = playerController.Get<BlockingObjectPrefabSwap>();
         blockingObjectPrefabSwap = !IsDailyLevel || swap is { doSwapsInDailyLevel: true } ? swap : null;
     }

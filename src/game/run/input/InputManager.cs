@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace BrasswickInput;
 
 /// <summary>The one place where devices are read. Receivers are offered each event, lowest priority number first, and may swallow it.</summary>
-[RunOrder(-1000)]
+[RunOrder(RunOrders.Input)]
 public sealed partial class InputManager : Component
 {
     /// <summary>The pointer id of a drag on the TV remote's touch surface, which counts as input of controller 0.</summary>

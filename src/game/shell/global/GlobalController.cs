@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vembleton.Game;
 
 /// <summary>The one controller that outlives every run: wallet, characters, options, saving and the glue to outside services.</summary>
-[RunOrder(-50)]
+[RunOrder(RunOrders.GlobalController)]
 public sealed partial class GlobalController : Component
 {
     public const string DefaultCharacterId = "019";

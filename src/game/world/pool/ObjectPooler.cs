@@ -1,7 +1,7 @@
 namespace Vembleton.Game;
 
 /// <summary>The scene's pools of reusable objects, one for each key.</summary>
-[RunOrder(-200)]
+[RunOrder(RunOrders.Pools)]
 public sealed class ObjectPooler : Component
 {
     public static ObjectPooler instance = null!;

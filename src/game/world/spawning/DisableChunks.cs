@@ -1,7 +1,7 @@
 namespace Vembleton.Game;
 
 /// <summary>Leaves chunks out of the run.</summary>
-[RunOrder(20)] // After the world manager.
+[RunOrder(RunOrders.AfterWorld)]
 public sealed class DisableChunks : Component
 {
     [Names("chunks")] public string[] disabledChunks = [];
