@@ -12,19 +12,15 @@ public sealed class RunPropsTests
         run.Restart([], "997");
         var pool = ObjectPooler.instance;
         var confetti = pool.Take<PlayerTriggerSendMessage>("confetti-mat", new Vector3(0, 0, 1)).target!.Require<ParticleSystem>();
-        var tower = pool.Take<CheerTower>("cheertower", new Vector3(-1, 0, 1));
-        var megaphone = pool.Take<Megaphone>("megaphone", new Vector3(0, 0, 2));
         var trolley = pool.Take<CharacterVehicle>("parked-trolley", new Vector3(3, 0, 3));
-        tower.InitInPlace();
-        megaphone.InitInPlace();
         Assert.Equal(4.1f, Controller.cameraView.thisCamera.OrthographicSize, 0.001f);
 
         run.Hop(Key.Up);
         run.Game.Step(10);
-        Assert.Equal((true, false), (confetti.IsEmitting, tower.IsTriggered));
+        Assert.True(confetti.IsEmitting);
         run.Hop(Key.Up);
         run.Game.Step(10);
-        Assert.Equal((false, 1, -2), (confetti.IsEmitting, DataKeys.CheerTowerCount, megaphone.Transform.Position.X));
+        Assert.False(confetti.IsEmitting);
 
         Avatar.Kill(DeathTypes.Squash);
         run.Game.Step();

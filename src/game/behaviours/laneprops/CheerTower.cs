@@ -1,10 +1,23 @@
 namespace Vembleton.Game;
 
-/// <summary>A human arch, two columns wide, that performs its stunt when the right character hops through.</summary>
+/// <summary>A human arch, two columns wide, that performs its stunt when a cheerleader hops forward through it.</summary>
 public sealed class CheerTower : PoolableObject
 {
-    [Required] public QAnimator m_qanimator = null!;
+    /// <summary>Real seconds of whistle before the clapping.</summary>
+    private const float WhistleLength = 0.6f;
 
+    [Required] public QAnimator m_qanimator = null!;
+    public ParticleSystem? m_unlockParticles;
+    [Required] public SoundClip m_clapSound = null!;
+    public SoundClip[] m_whistleSounds = [];
+
+    /// <summary>Called out after the clapping: "one", "two"... by the count of towers so far.</summary>
+    public SoundClip[] m_countSounds = [];
+
+    /// <summary>Shared by every tower, so that neighbours never whistle alike.</summary>
+    private static int WhistleSoundIndex;
+
+    private SoundSource? m_audioSource;
     private int m_posX;
     private int m_posZ;
 
@@ -16,25 +29,70 @@ public sealed class CheerTower : PoolableObject
     /// <summary>For a spawner, which places first and can pass no arguments.</summary>
     public void InitInPlace() => Init(Transform.Position.X, Transform.Position.Z);
 
+    /// <summary>A forward hop out of the tower's row, through either of its columns.</summary>
     public bool HasPlayerJumpedThrough(Vector3 oldPlayerPos, Vector3 newPlayerPos) =>
         !IsTriggered
         && Maths.RoundToInt(oldPlayerPos.Z) == m_posZ
         && Maths.RoundToInt(newPlayerPos.Z) == m_posZ + 1
         && Maths.RoundToInt(newPlayerPos.X) - m_posX is 0 or 1;
 
-    public void Trigger()
+    public void Trigger(int totalCount, bool secretUnlocked)
     {
-        IsTriggered = true;
+        if (IsTriggered)
+        {
+            return;
+        }
         m_qanimator.PlayAnimation("cheer-stunt-go");
-        Get<SoundSource>()?.Play();
+        var count = m_countSounds.Length == 0 ? 0 : (totalCount - 1) % m_countSounds.Length + 1;
+        if (m_audioSource is { } source)
+        {
+            StartRoutine(Cheer(source, count));
+        }
+        if (secretUnlocked)
+        {
+            m_unlockParticles?.Play();
+            SoundEmitter.instance.OrNull()?.playClip(SoundEmitter.instance.resultRankingHighlight, 1);
+        }
+        IsTriggered = true;
     }
 
     public override void OnPooledEnable()
     {
-        IsTriggered = false;
-        m_qanimator.PlayAnimation("cheer-stunt-prepare");
         GameController.instance.worldManager.allCheerTowers.Add(this);
+        m_audioSource = Get<SoundSource>();
+        m_qanimator.PlayAnimation("cheer-stunt-prepare");
+        IsTriggered = false;
     }
 
-    public override void OnPooledDisable() => GameController.instance.worldManager.allCheerTowers.Remove(this);
+    public override void OnPooledDisable()
+    {
+        GameController.instance.worldManager.allCheerTowers.Remove(this);
+        StopAllRoutines();
+    }
+
+    private IEnumerator<Wait> Cheer(SoundSource source, int count)
+    {
+        if (m_whistleSounds.Length > 0)
+        {
+            WhistleSoundIndex = (WhistleSoundIndex + 1) % m_whistleSounds.Length;
+            Play(source, m_whistleSounds[WhistleSoundIndex]);
+        }
+        yield return Wait.RealSeconds(WhistleLength);
+        source.Stop();
+        Play(source, m_clapSound);
+        if (count >= 1 && count <= m_countSounds.Length)
+        {
+            while (source.IsPlaying)
+            {
+                yield return Wait.Frame;
+            }
+            Play(source, m_countSounds[count - 1]);
+        }
+    }
+
+    private static void Play(SoundSource source, SoundClip clip)
+    {
+        source.Clip = clip;
+        source.Play();
+    }
 }

@@ -1,16 +1,27 @@
 namespace Vembleton.Game;
 
-/// <summary>Slides in along its lane to shout at whoever lands there.</summary>
+/// <summary>Slides in along its lane to shout at whoever lands there, then slides back out.</summary>
 public sealed class Megaphone : PoolableObject
 {
     private const float StartPosX = -5;
     private const float StartRotY = 90;
+
+    /// <summary>How far short of the avatar it stops, in columns.</summary>
     private const float ShoutDistance = 2;
 
+    [Required] public QAnimator m_qanimator = null!;
+    public ParticleSystem? m_particles;
+    public SoundClip[] m_sounds = [];
+
+    /// <summary>Shared by every megaphone, so that two shouts in a row differ.</summary>
+    private static int LastSoundIndex = -99;
+
     private readonly PasrTimer m_pasrTimer = new(0, 0.3f, 0.5f, 0.3f);
+    private SoundSource? m_audioSource;
     private int m_posZ;
-    private int? m_lastPlayerZ;
-    private float targetX;
+    private int m_lastPlayerZ;
+
+    public bool InProgress { get; private set; }
 
     public void Init(float y, float z)
     {
@@ -25,43 +36,70 @@ public sealed class Megaphone : PoolableObject
     /// <summary>True once each time the position enters the lane.</summary>
     public bool HasPlayerLandedInLane(Vector3 playerPos)
     {
-        var wasInLane = m_lastPlayerZ == m_posZ;
-        m_lastPlayerZ = Maths.RoundToInt(playerPos.Z);
-        return m_lastPlayerZ == m_posZ && !wasInLane;
+        var z = Maths.RoundToInt(playerPos.Z);
+        if (z == m_lastPlayerZ)
+        {
+            return false;
+        }
+        m_lastPlayerZ = z;
+        return z == m_posZ;
     }
 
     public void Trigger(Vector3 playerPos)
     {
-        if (m_pasrTimer.isFinished())
+        if (!InProgress)
         {
-            targetX = MathF.Max(playerPos.X - ShoutDistance, StartPosX);
-            m_pasrTimer.Reset();
+            InProgress = true;
+            StartRoutine(Yell(MathF.Max(playerPos.X - ShoutDistance, StartPosX)));
         }
     }
 
     public override void OnPooledEnable()
     {
-        m_lastPlayerZ = null;
         GameController.instance.worldManager.allMegaphones.Add(this);
+        m_audioSource = Get<SoundSource>();
+        m_qanimator.PlayAnimation("megaphone-idle");
+        m_lastPlayerZ = -99;
     }
 
     public override void OnPooledDisable()
     {
-        m_pasrTimer.Stop();
         GameController.instance.worldManager.allMegaphones.Remove(this);
+        m_pasrTimer.Stop();
+        StopAllRoutines();
+        InProgress = false;
     }
 
-    protected override void OnFrame()
+    private IEnumerator<Wait> Yell(float targetX)
     {
-        if (m_pasrTimer.isFinished())
+        m_pasrTimer.Reset();
+        while (!m_pasrTimer.isFinished())
         {
-            return;
+            var reach = Easing.EaseOut(m_pasrTimer.Tick(Time.UnscaledDelta), EasingType.Quintic);
+            Transform.Position = Transform.Position with { X = Maths.LerpUnclamped(StartPosX, targetX, reach) };
+            if (m_pasrTimer.reachedSustain())
+            {
+                Shout();
+            }
+            yield return Wait.Frame;
         }
-        var reach = Easing.EaseOut(m_pasrTimer.Tick(Time.UnscaledDelta), EasingType.Quintic);
-        Transform.Position = Transform.Position with { X = Maths.Lerp(StartPosX, targetX, reach) };
-        if (m_pasrTimer.reachedSustain())
+        Transform.Position = Transform.Position with { X = StartPosX };
+        InProgress = false;
+    }
+
+    private void Shout()
+    {
+        m_qanimator.PlayAnimation("megaphone-yell");
+        if (m_sounds.Length > 0 && m_audioSource is { } source)
         {
-            Get<SoundSource>()?.Play();
+            var index = Rng.Effects.Range(0, m_sounds.Length);
+            if (index == LastSoundIndex)
+            {
+                index = (index + 1) % m_sounds.Length;
+            }
+            source.PlayOneShot(m_sounds[index]);
+            LastSoundIndex = index;
         }
+        m_particles?.Play();
     }
 }

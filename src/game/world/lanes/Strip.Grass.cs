@@ -152,6 +152,23 @@ public sealed partial class Strip
         ScatterAvatarObjects(stackalloc bool[WorldManager.Columns]);
     }
 
+    /// <summary>A cheer tower across two columns, with nothing else in the way.</summary>
+    private void BuildCheerLane(Row row)
+    {
+        BeginGrass(row);
+        var x = Rng.Range(-3, 3);
+        pool.Place("cheertower", new Vector3(x + 0.5f, GrassHeight, Z + 0.3f))?.Get<CheerTower>()?.Init(x, Z);
+        PreviousLane = WorldManager.laneType.grass;
+    }
+
+    /// <summary>Grass to the eye, where the megaphone waits offstage for whoever lands.</summary>
+    private void BuildMegaphoneLane(Row row)
+    {
+        BeginGrass(row, LaneCategory.Road);
+        pool.Place("megaphone", At(0, GrassHeight))?.Get<Megaphone>()?.Init(GrassHeight, Z);
+        PreviousLane = WorldManager.laneType.grass;
+    }
+
     private void BuildPlainGrass(Row row)
     {
         BeginGrass(row);
