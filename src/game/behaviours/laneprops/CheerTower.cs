@@ -21,6 +21,18 @@ public sealed class CheerTower : PoolableObject
     private int m_posX;
     private int m_posZ;
 
+    // The cheer's sounds in turn, stepped by the frame hook, as a routine would allocate at every cheer.
+    private Cheer cheer;
+    private float clapAt;
+    private int countToCall;
+
+    private enum Cheer
+    {
+        Quiet,
+        Whistling,
+        Clapping,
+    }
+
     public bool IsTriggered { get; private set; }
 
     /// <summary>Takes the left of its two columns, and its row.</summary>
@@ -43,11 +55,8 @@ public sealed class CheerTower : PoolableObject
             return;
         }
         m_qanimator.PlayAnimation("cheer-stunt-go");
-        var count = m_countSounds.Length == 0 ? 0 : (totalCount - 1) % m_countSounds.Length + 1;
-        if (m_audioSource is { } source)
-        {
-            StartRoutine(Cheer(source, count));
-        }
+        countToCall = m_countSounds.Length == 0 ? 0 : (totalCount - 1) % m_countSounds.Length + 1;
+        Whistle();
         if (secretUnlocked)
         {
             m_unlockParticles?.Play();
@@ -67,32 +76,42 @@ public sealed class CheerTower : PoolableObject
     public override void OnPooledDisable()
     {
         GameController.instance.worldManager.allCheerTowers.Remove(this);
-        StopAllRoutines();
+        cheer = Cheer.Quiet;
     }
 
-    private IEnumerator<Wait> Cheer(SoundSource source, int count)
+    protected override void OnFrame()
     {
+        if (cheer == Cheer.Whistling && Time.UnscaledNow >= clapAt)
+        {
+            m_audioSource!.Stop();
+            Play(m_clapSound);
+            cheer = countToCall >= 1 && countToCall <= m_countSounds.Length ? Cheer.Clapping : Cheer.Quiet;
+        }
+        else if (cheer == Cheer.Clapping && !m_audioSource!.IsPlaying)
+        {
+            Play(m_countSounds[countToCall - 1]);
+            cheer = Cheer.Quiet;
+        }
+    }
+
+    private void Whistle()
+    {
+        if (m_audioSource is null)
+        {
+            return;
+        }
         if (m_whistleSounds.Length > 0)
         {
             WhistleSoundIndex = (WhistleSoundIndex + 1) % m_whistleSounds.Length;
-            Play(source, m_whistleSounds[WhistleSoundIndex]);
+            Play(m_whistleSounds[WhistleSoundIndex]);
         }
-        yield return Wait.RealSeconds(WhistleLength);
-        source.Stop();
-        Play(source, m_clapSound);
-        if (count >= 1 && count <= m_countSounds.Length)
-        {
-            while (source.IsPlaying)
-            {
-                yield return Wait.Frame;
-            }
-            Play(source, m_countSounds[count - 1]);
-        }
+        clapAt = Time.UnscaledNow + WhistleLength;
+        cheer = Cheer.Whistling;
     }
 
-    private static void Play(SoundSource source, SoundClip clip)
+    private void Play(SoundClip clip)
     {
-        source.Clip = clip;
-        source.Play();
+        m_audioSource!.Clip = clip;
+        m_audioSource.Play();
     }
 }

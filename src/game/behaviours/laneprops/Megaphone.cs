@@ -20,6 +20,7 @@ public sealed class Megaphone : PoolableObject
     private SoundSource? m_audioSource;
     private int m_posZ;
     private int m_lastPlayerZ;
+    private float targetX;
 
     public bool InProgress { get; private set; }
 
@@ -50,7 +51,8 @@ public sealed class Megaphone : PoolableObject
         if (!InProgress)
         {
             InProgress = true;
-            StartRoutine(Yell(MathF.Max(playerPos.X - ShoutDistance, StartPosX)));
+            targetX = MathF.Max(playerPos.X - ShoutDistance, StartPosX);
+            m_pasrTimer.Reset();
         }
     }
 
@@ -66,25 +68,27 @@ public sealed class Megaphone : PoolableObject
     {
         GameController.instance.worldManager.allMegaphones.Remove(this);
         m_pasrTimer.Stop();
-        StopAllRoutines();
         InProgress = false;
     }
 
-    private IEnumerator<Wait> Yell(float targetX)
+    /// <summary>The yell, in real time: in over 0.3 s, a shout of 0.5 s, out over 0.3 s. A frame hook rather than a routine, which would allocate at every shout.</summary>
+    protected override void OnFrame()
     {
-        m_pasrTimer.Reset();
-        while (!m_pasrTimer.isFinished())
+        if (!InProgress)
         {
-            var reach = Easing.EaseOut(m_pasrTimer.Tick(Time.UnscaledDelta), EasingType.Quintic);
-            Transform.Position = Transform.Position with { X = Maths.LerpUnclamped(StartPosX, targetX, reach) };
-            if (m_pasrTimer.reachedSustain())
-            {
-                Shout();
-            }
-            yield return Wait.Frame;
+            return;
         }
-        Transform.Position = Transform.Position with { X = StartPosX };
-        InProgress = false;
+        var reach = Easing.EaseOut(m_pasrTimer.Tick(Time.UnscaledDelta), EasingType.Quintic);
+        Transform.Position = Transform.Position with { X = Maths.LerpUnclamped(StartPosX, targetX, reach) };
+        if (m_pasrTimer.reachedSustain())
+        {
+            Shout();
+        }
+        if (m_pasrTimer.isFinished())
+        {
+            Transform.Position = Transform.Position with { X = StartPosX };
+            InProgress = false;
+        }
     }
 
     private void Shout()
