@@ -38,8 +38,6 @@ public sealed class CheerTower : PoolableObject
     /// <summary>Takes the left of its two columns, and its row.</summary>
     public void Init(float posX, float posZ) => (m_posX, m_posZ) = (Maths.RoundToInt(posX), Maths.RoundToInt(posZ));
 
-    /// <summary>For a spawner, which places first and can pass no arguments.</summary>
-    public void InitInPlace() => Init(Transform.Position.X, Transform.Position.Z);
 
     /// <summary>A forward hop out of the tower's row, through either of its columns.</summary>
     public bool HasPlayerJumpedThrough(Vector3 oldPlayerPos, Vector3 newPlayerPos) =>

@@ -31,8 +31,6 @@ public sealed class Megaphone : PoolableObject
         m_posZ = Maths.RoundToInt(z);
     }
 
-    /// <summary>For a spawner, which places first and can pass no arguments.</summary>
-    public void InitInPlace() => Init(Transform.Position.Y, Transform.Position.Z);
 
     /// <summary>True once each time the position enters the lane.</summary>
     public bool HasPlayerLandedInLane(Vector3 playerPos)

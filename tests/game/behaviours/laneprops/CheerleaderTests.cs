@@ -48,7 +48,7 @@ public sealed class CheerleaderTests
         var run = AsTheCheerleader(["cheer-lane"]);
         var tower = Scenes.Find<CheerTower>()!;
         tower.Transform.Position = tower.Transform.Position with { X = 2.5f };
-        tower.InitInPlace();
+        tower.Init(2, 1);
         foreach (var key in keys.Split(' '))
         {
             run.Hop(Enum.Parse<Key>(key));
@@ -63,7 +63,7 @@ public sealed class CheerleaderTests
         var run = AsTheCheerleader(["cheer-lane"]);
         var tower = Scenes.Find<CheerTower>()!;
         tower.Transform.Position = tower.Transform.Position with { X = 0.5f };
-        tower.InitInPlace();
+        tower.Init(0, 1);
 
         run.Hop(Key.Up, 2);
 
