@@ -133,6 +133,13 @@ public sealed class Camera : Component
         return new Vector3(PixelRect.Min + inView.AsVector2() * PixelRect.Size, inView.Z);
     }
 
+    /// <summary>
+    /// The point, <paramref name="depth"/> in front of this camera, that shows at the pixel where <paramref name="other"/> shows
+    /// a world point: how something seen in play gets a marker under the interface's camera.
+    /// </summary>
+    public Vector3 FromCamera(Camera other, Vector3 worldPoint, float depth) =>
+        ScreenToWorld(new Vector3(other.WorldToScreen(worldPoint).AsVector2(), depth));
+
     /// <summary>Starts on the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 point)
     {

@@ -41,10 +41,10 @@ public record struct Color(float R, float G, float B, float A = 1)
         return valid;
     }
 
-    /// <summary>Hue, saturation and brightness, each 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float brightness)
+    /// <summary>Hue, saturation and brightness, each 0 to 1; the hue goes round, so 1.25 is 0.25.</summary>
+    public static Color FromHsv(float hue, float saturation, float brightness, float alpha = 1)
     {
-        return new Color(Channel(0), Channel(2 / 3f), Channel(1 / 3f));
+        return new Color(Channel(0), Channel(2 / 3f), Channel(1 / 3f), alpha);
 
         float Channel(float offset) =>
             brightness * Maths.Lerp(1, Maths.Clamp01(MathF.Abs(Maths.Repeat(hue + offset, 1) * 6 - 3) - 1), saturation);
@@ -72,6 +72,19 @@ public record struct Color(float R, float G, float B, float A = 1)
         }
         return TryHex(text, out var color) ? color
             : Content.Load<NamedColor>(text)?.Color ?? throw at.Error($"expected RRGGBB, RRGGBBAA or a colour's name, found '{text}'");
+    }
+
+    /// <summary>The colour as hue, saturation and brightness; a grey has hue 0, and black saturation 0 too.</summary>
+    public readonly HsbColor ToHsb()
+    {
+        var brightness = MathF.Max(R, MathF.Max(G, B));
+        var range = brightness - MathF.Min(R, MathF.Min(G, B));
+        if (range <= 0)
+        {
+            return new HsbColor(0, 0, brightness, A);
+        }
+        var sixths = brightness == R ? (G - B) / range : brightness == G ? (B - R) / range + 2 : (R - G) / range + 4;
+        return new HsbColor(Maths.Repeat(sixths / 6, 1) % 1, range / brightness, brightness, A);
     }
 
     public readonly Vector4 ToVector() => new(R, G, B, A);

@@ -40,7 +40,11 @@ public static class Maths
         return LerpUnclamped(a, b, t * t * (3 - 2 * t));
     }
 
-    public static int RoundToInt(float value) => (int)MathF.Round(value);
+    /// <summary>To the nearest whole number; a half goes to the even one, so 2.5 gives 2 and 3.5 gives 4.</summary>
+    public static float Round(float value) => MathF.Round(value, MidpointRounding.ToEven);
+
+    /// <inheritdoc cref="Round(float)"/>
+    public static int RoundToInt(float value) => (int)Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
@@ -81,6 +85,29 @@ public static class Maths
         SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
         SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
         SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta));
+
+    /// <summary>
+    /// Turns one vector into the other along the shorter arc while its length goes from one to the other, as t goes from 0 to 1.
+    /// A zero vector has no direction, so with one the blend is straight; opposite vectors turn through up, or through the side if they are upright.
+    /// </summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        t = Clamp01(t);
+        var (lengthFrom, lengthTo) = (from.Length(), to.Length());
+        if (lengthFrom < 1e-6f || lengthTo < 1e-6f)
+        {
+            return LerpUnclamped(from, to, t);
+        }
+        var (a, b) = (from / lengthFrom, to / lengthTo);
+        var cos = Clamp(Vector3.Dot(a, b), -1, 1);
+        if (cos > 0.99999f)
+        {
+            return LerpUnclamped(from, to, t);
+        }
+        var axis = cos > -0.99999f ? Vector3.Cross(a, b) : Vector3.Cross(a, MathF.Abs(a.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(cos) * t);
+        return Vector3.Transform(a, turn) * LerpUnclamped(lengthFrom, lengthTo, t);
+    }
 
     /// <summary>A vector too short to have a direction gives zero rather than NaN.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;

@@ -9,12 +9,37 @@ public sealed class RandomStream(long seed)
     /// <summary>0 to 1, both included.</summary>
     public float Value => (Next() >> 40) / (float)0xFFFFFF;
 
+    /// <summary>A random direction, even over the sphere: two draws, height then angle.</summary>
     public Vector3 OnUnitSphere
     {
         get
         {
             var height = Range(-1f, 1f);
             return new Vector3(OnCircle(MathF.Sqrt(1 - height * height)), height);
+        }
+    }
+
+    /// <summary>Even over the ball: a direction, then the radius; three draws.</summary>
+    public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
+    /// <summary>Even over the disc: the radius, then the angle; two draws.</summary>
+    public Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var radius = MathF.Sqrt(Value);
+            return OnCircle(radius);
+        }
+    }
+
+    /// <summary>Even over every turn there is; three draws.</summary>
+    public Quaternion Rotation
+    {
+        get
+        {
+            var (tilt, first, second) = (Value, Value * MathF.Tau, Value * MathF.Tau);
+            var (one, other) = (MathF.Sqrt(1 - tilt), MathF.Sqrt(tilt));
+            return Quaternion.Normalize(new Quaternion(one * MathF.Sin(first), one * MathF.Cos(first), other * MathF.Sin(second), other * MathF.Cos(second)));
         }
     }
 

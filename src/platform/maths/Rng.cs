@@ -11,7 +11,17 @@ public static class Rng
     /// <inheritdoc cref="RandomStream.Value"/>
     public static float Value => Shared.Value;
 
+    /// <inheritdoc cref="RandomStream.OnUnitSphere"/>
     public static Vector3 OnUnitSphere => Shared.OnUnitSphere;
+
+    /// <inheritdoc cref="RandomStream.InsideUnitSphere"/>
+    public static Vector3 InsideUnitSphere => Shared.InsideUnitSphere;
+
+    /// <inheritdoc cref="RandomStream.InsideUnitCircle"/>
+    public static Vector2 InsideUnitCircle => Shared.InsideUnitCircle;
+
+    /// <inheritdoc cref="RandomStream.Rotation"/>
+    public static Quaternion Rotation => Shared.Rotation;
 
     public static void Seed(long seed) => Shared.Seed(seed);
 

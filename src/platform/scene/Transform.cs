@@ -172,7 +172,15 @@ public sealed class Transform : SceneElement
     public void Rotate(Vector3 degrees, bool inWorld = false) =>
         Rotation = inWorld ? Rotations.Euler(degrees) * Rotation : Rotation * Rotations.Euler(degrees);
 
-    public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
+    /// <summary>Points +z at the target, upright; a target at the object's own position leaves it as it is.</summary>
+    public void LookAt(Vector3 target)
+    {
+        var direction = target - Position;
+        if (direction.LengthSquared() > 1e-12f)
+        {
+            Rotation = Rotations.Look(direction);
+        }
+    }
 
     public override void DestroyNow() => Owner.DestroyNow();
 
