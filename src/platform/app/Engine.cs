@@ -104,6 +104,7 @@ public static class Engine
         for (unsteppedTime += frame; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
         {
             Lifecycle.Run(Hook.FixedStep);
+            Physics.Step(Time.FixedStep);
         }
         Time.Delta = frame;
     }

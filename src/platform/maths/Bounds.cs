@@ -15,6 +15,11 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    /// <summary>Strictly: boxes that only touch, as neighbouring cells do, are apart.</summary>
+    public readonly bool Overlaps(Bounds other) =>
+        Vector3.Abs(Center - other.Center) is var apart && apart.X < (Size.X + other.Size.X) / 2 && apart.Y < (Size.Y + other.Size.Y) / 2
+        && apart.Z < (Size.Z + other.Size.Z) / 2;
+
     /// <summary>The smallest axis-aligned box around this one after a transformation.</summary>
     public readonly Bounds Transformed(in Matrix4x4 m) => new(
         Vector3.Transform(Center, m),
