@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vembleton.Platform;
 
-/// <summary>Throws out little cubes, quads or meshes. Playing, stopping and clearing reach the systems on its children too.</summary>
+/// <summary>Throws out little cubes, quads or meshes. Playing, stopping and clearing reach the systems on its children too, unless told not to.</summary>
 public sealed partial class ParticleSystem : QuadRenderer
 {
     public bool playOnEnable;
@@ -31,6 +31,9 @@ public sealed partial class ParticleSystem : QuadRenderer
 
     /// <summary>Degrees that a particle may stray from the direction: 180 is every way.</summary>
     public float spread = 30;
+
+    /// <summary>Degrees that the area and the direction turn about the object's up, so a rule can aim a spray sideways.</summary>
+    public float shapeYaw;
 
     /// <summary>Downward, in units a second squared.</summary>
     public float gravity;
@@ -68,6 +71,13 @@ public sealed partial class ParticleSystem : QuadRenderer
         }
     }
 
+    /// <summary><see cref="gravity"/> as a share of the world's gravity.</summary>
+    public float GravityModifier
+    {
+        get => gravity / Physics.Gravity.Length();
+        set => gravity = value * Physics.Gravity.Length();
+    }
+
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emitting, or with particles still alive.</summary>
@@ -79,17 +89,36 @@ public sealed partial class ParticleSystem : QuadRenderer
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Starts from the beginning, unless it is looping already.</summary>
-    public void Play() => WithChildren(Transform, static system => system.Start());
+    public void Play(bool withChildren = true) => Reach(withChildren, static system => system.Start());
 
     /// <summary>Live particles see out their lives.</summary>
-    public void Stop() => WithChildren(Transform, static system => system.IsEmitting = false);
+    public void Stop(bool withChildren = true) => Reach(withChildren, static system => system.IsEmitting = false);
 
-    public void Emit(int count)
+    /// <summary>Removes the live particles at once; emitting goes on if it was under way.</summary>
+    public void Clear(bool withChildren = true) => Reach(withChildren, static system => system.particles.Clear());
+
+    /// <summary>Where a live particle is in the world, whichever space the system simulates in.</summary>
+    public Vector3 WorldPosition(int index) => worldSpace ? particles[index].Position : Transform.TransformPoint(particles[index].Position);
+
+    /// <summary>The world positions of as many live particles as fit, for rules that test them against the avatar; answers how many.</summary>
+    public int GetWorldPositions(Span<Vector3> positions)
     {
+        var count = Math.Min(particles.Count, positions.Length);
         for (var i = 0; i < count; i++)
         {
-            var offset = area * (new Vector3(Rng.Effects.Value, Rng.Effects.Value, Rng.Effects.Value) - new Vector3(0.5f));
-            var velocity = DrawDirection() * speed.Draw();
+            positions[i] = WorldPosition(i);
+        }
+        return count;
+    }
+
+    /// <summary>New particles, drawn from the start values. A negative speed sends them against the direction.</summary>
+    public void Emit(int count)
+    {
+        var turn = Rotations.Euler(0, shapeYaw, 0);
+        for (var i = 0; i < count; i++)
+        {
+            var offset = turn.Rotate(area * (new Vector3(Rng.Effects.Value, Rng.Effects.Value, Rng.Effects.Value) - new Vector3(0.5f)));
+            var velocity = turn.Rotate(DrawDirection() * speed.Draw());
             Emit(
                 worldSpace ? Transform.TransformPoint(offset) : offset,
                 worldSpace ? Transform.TransformDirection(velocity) : velocity,
@@ -143,6 +172,18 @@ public sealed partial class ParticleSystem : QuadRenderer
         if (IsEmitting)
         {
             EmitDue(Time.Delta);
+        }
+    }
+
+    private void Reach(bool withChildren, Action<ParticleSystem> action)
+    {
+        if (withChildren)
+        {
+            WithChildren(Transform, action);
+        }
+        else
+        {
+            action(this);
         }
     }
 
