@@ -78,7 +78,7 @@ public sealed class ParticleTests
 
         if (setting == "rate")
         {
-            spray.Play(withChildren: false);
+            spray.Play();
             engine.StepSeconds(1);
         }
         else
@@ -103,16 +103,14 @@ public sealed class ParticleTests
         view.Collect(Camera.Main!, Camera.Main!.Aspect);
         Assert.Equal(setting == "material", view.Draws.Calls.ToArray().Any(call => call.Material == soot));
         Assert.Equal(shared, Rng.Shared.State);
-        Assert.False(Scenes.Find("Sparks")!.Require<ParticleSystem>().IsPlaying);
+        Assert.Equal(setting == "rate", Scenes.Find("Sparks")!.Require<ParticleSystem>().IsPlaying);
     });
 
     [Theory]
-    [InlineData("stop", true, 20, 20, false, false)]
-    [InlineData("stop", false, 20, 20, false, true)]
-    [InlineData("clear", true, 0, 0, true, true)]
-    [InlineData("clear", false, 0, 20, true, true)]
-    public void Stopping_and_clearing_reach_the_children_unless_told_not_to(
-        string operation, bool withChildren, int sprayCount, int sparksCount, bool sprayEmitting, bool sparksEmitting) => Isolated.Run(() =>
+    [InlineData("stop", 20, false)]
+    [InlineData("clear", 0, true)]
+    [InlineData("message", 20, false)]
+    public void Stopping_and_clearing_reach_the_children(string operation, int countAfter, bool emittingAfter) => Isolated.Run(() =>
     {
         var engine = EngineHarness.Start(Stage, "Stage");
         var spray = Scenes.Find("Spray")!.Require<ParticleSystem>();
@@ -122,18 +120,18 @@ public sealed class ParticleTests
         engine.StepSeconds(1);
         Assert.Equal((20, 20), (spray.Count, sparks.Count));
 
-        if (operation == "stop")
+        switch (operation)
         {
-            spray.Stop(withChildren);
-        }
-        else
-        {
-            spray.Clear(withChildren);
+            case "stop": spray.Stop(); break;
+            case "clear": spray.Clear(); break;
+
+            // Trigger areas pass the avatar along with the messages they send.
+            default: spray.Send("Stop", new object()); break;
         }
 
-        Assert.Equal((sprayCount, sparksCount, sprayEmitting, sparksEmitting), (spray.Count, sparks.Count, spray.IsEmitting, sparks.IsEmitting));
+        Assert.Equal((countAfter, countAfter, emittingAfter, emittingAfter), (spray.Count, sparks.Count, spray.IsEmitting, sparks.IsEmitting));
         engine.StepSeconds(0.5f);
-        Assert.Equal(sprayEmitting, spray.Count > sprayCount);
-        Assert.True(sparks.Count >= sparksCount);
+        Assert.Equal(emittingAfter, spray.Count > countAfter);
+        Assert.Equal(emittingAfter, sparks.Count > countAfter);
     });
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vembleton.Platform;
 
-/// <summary>Throws out little cubes, quads or meshes. Playing, stopping and clearing reach the systems on its children too, unless told not to.</summary>
+/// <summary>Throws out little cubes, quads or meshes. Playing, stopping and clearing reach the systems on its children too.</summary>
 public sealed partial class ParticleSystem : QuadRenderer
 {
     public bool playOnEnable;
@@ -89,13 +89,13 @@ public sealed partial class ParticleSystem : QuadRenderer
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Starts from the beginning, unless it is looping already.</summary>
-    public void Play(bool withChildren = true) => Reach(withChildren, static system => system.Start());
+    public void Play() => WithChildren(Transform, static system => system.Start());
 
     /// <summary>Live particles see out their lives.</summary>
-    public void Stop(bool withChildren = true) => Reach(withChildren, static system => system.IsEmitting = false);
+    public void Stop() => WithChildren(Transform, static system => system.IsEmitting = false);
 
     /// <summary>Removes the live particles at once; emitting goes on if it was under way.</summary>
-    public void Clear(bool withChildren = true) => Reach(withChildren, static system => system.particles.Clear());
+    public void Clear() => WithChildren(Transform, static system => system.particles.Clear());
 
     /// <summary>Where a live particle is in the world, whichever space the system simulates in.</summary>
     public Vector3 WorldPosition(int index) => worldSpace ? particles[index].Position : Transform.TransformPoint(particles[index].Position);
@@ -172,18 +172,6 @@ public sealed partial class ParticleSystem : QuadRenderer
         if (IsEmitting)
         {
             EmitDue(Time.Delta);
-        }
-    }
-
-    private void Reach(bool withChildren, Action<ParticleSystem> action)
-    {
-        if (withChildren)
-        {
-            WithChildren(Transform, action);
-        }
-        else
-        {
-            action(this);
         }
     }
 
