@@ -49,6 +49,10 @@ public class PhysicsTests
         };
 
         Assert.Equal(expected, found ? hit.Owner.Name : "");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Physics.Raycast(Vector3.Zero, Vector3.UnitZ, reach, out _, mask, triggers);
+        Physics.Linecast(Vector3.UnitY, -Vector3.UnitY, out _, mask, triggers);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         if (found && cast == "ray")
         {
             Assert.Equal(hit.Transform.Position.Z - 0.5f, hit.Distance, 4);
