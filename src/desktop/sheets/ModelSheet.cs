@@ -2,7 +2,7 @@ using Vembleton.Game;
 
 namespace Vembleton.Desktop;
 
-/// <summary>Photographs models in the game's light, each from the game's angle and from the front.</summary>
+/// <summary>Photographs models in the game's light, each from the play camera's angle and from the front.</summary>
 internal sealed class ModelSheet : IDisposable
 {
     private const int Side = 230;
@@ -10,9 +10,10 @@ internal sealed class ModelSheet : IDisposable
     /// <summary>Smaller models are all shown at this scale, so that their sizes can be compared.</summary>
     private const float SmallestHalfHeight = 0.8f;
 
-    private static readonly Vector3[] Angles = [new(42, -16, 0), new(22, -148, 0)];
+    private static readonly Vector3 FromTheFront = new(22, -148, 0);
 
     private readonly SceneObject studio = Content.LoadTemplate("model-studio")!.Instantiate();
+    private readonly Vector3[] angles = [PlayAngle(), FromTheFront];
     private readonly ContactSheet sheet;
     private readonly Camera camera;
     private readonly MeshRenderer subject;
@@ -54,6 +55,10 @@ internal sealed class ModelSheet : IDisposable
         studio.DestroyNow();
     }
 
+    /// <summary>The run's own camera, so that a sheet always shows a character as a player sees it.</summary>
+    private static Vector3 PlayAngle() =>
+        Content.LoadTemplate("camera-rig")!.Transform.Find("CameraShake/CameraPlayer")!.LocalEulerAngles;
+
     private void Add(string modelName, Func<Mesh, string> label)
     {
         try
@@ -74,12 +79,12 @@ internal sealed class ModelSheet : IDisposable
     {
         subject.Mesh = mesh;
         subject.Transform.LocalPosition = new Vector3(0, -MathF.Min(mesh.Bounds.Min.Y, 0), 0);
-        var both = new Texture(Side * Angles.Length, Side);
-        for (var i = 0; i < Angles.Length; i++)
+        var both = new Texture(Side * angles.Length, Side);
+        for (var i = 0; i < angles.Length; i++)
         {
             // The model turns rather than the camera, so that its front is in the sun too.
-            subject.Transform.LocalEulerAngles = new Vector3(0, Angles[0].Y - Angles[i].Y, 0);
-            both.Paste(Photograph(Angles[i].X), i * Side, 0);
+            subject.Transform.LocalEulerAngles = new Vector3(0, angles[0].Y - angles[i].Y, 0);
+            both.Paste(Photograph(angles[i].X), i * Side, 0);
         }
         sheet.Add(both, label);
     }
@@ -87,7 +92,7 @@ internal sealed class ModelSheet : IDisposable
     private Texture Photograph(float pitch)
     {
         var bounds = subject.Bounds;
-        camera.Transform.EulerAngles = Angles[0] with { X = pitch };
+        camera.Transform.EulerAngles = angles[0] with { X = pitch };
         camera.Transform.Position = bounds.Center - camera.Transform.Forward * (camera.Far / 2);
         camera.OrthographicSize = MathF.Max(SmallestHalfHeight, subject.Mesh!.Bounds.Extents.Length());
         return Graphics.Capture(camera, Side, Side);

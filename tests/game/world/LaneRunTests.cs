@@ -73,26 +73,36 @@ public class LaneRunTests
     });
 
     [Fact]
-    public void AWideWindowSeesNoFurtherSidewaysThanAnOrdinaryOne() => Isolated.Run(() =>
+    public void NoWindowShapeSeesPastTheForestAndThePlayerStaysInView() => Isolated.Run(() =>
     {
         var run = new LaneRun();
         run.Avatar.Flying = true;
         run.Game.Tap(Key.Space);
-        for (var hop = 0; hop < WorldManager.EdgeColumn; hop++)
+        GameController.instance.playersManager.cameraChaseSpeed = 0;
+        (int Width, int Height)[] shapes = [(1280, 720), (540, 960), (1024, 768), (2560, 1080), (3440, 1000), (400, 1000), (900, 900)];
+        foreach (var side in new[] { Key.Left, Key.Right })
         {
-            run.Game.Tap(Key.Right);
-            run.Game.Step(30);
+            for (var hop = 0; hop < 2 * WorldManager.EdgeColumn; hop++)
+            {
+                run.Game.Tap(side);
+                run.Game.Step(30);
+            }
+            foreach (var (width, height) in shapes)
+            {
+                Screen.Resize(width, height);
+                run.Game.Step(240);
+                var camera = Camera.Main!;
+                var reach = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }.Max(corner => MathF.Abs(Ground(camera, corner).X));
+                var avatar = camera.WorldToViewport(run.Avatar.Transform.Position);
+                var seen = $"{width}x{height}, {side}: the player at {avatar}, the view reaching {reach}";
+                Assert.True(reach < 11.3f && avatar.X is > 0.1f and < 0.9f && avatar.Y is > 0.1f and < 0.9f, seen);
+            }
         }
 
-        var ordinary = Reach(1280, 720);
-        Assert.True(ordinary > 9);
-        Assert.All([Reach(1680, 720), Reach(2560, 720)], wide => Assert.InRange(wide, ordinary - 0.5f, ordinary + 0.5f));
-
-        float Reach(int width, int height)
+        static Vector3 Ground(Camera camera, Vector2 corner)
         {
-            Screen.Resize(width, height);
-            run.Game.Step(2);
-            return Camera.Main!.ViewportToWorld(new Vector3(1, 0.5f, 25)).X;
+            var ray = camera.ViewportPointToRay(corner);
+            return ray.Origin + ray.Direction * ((Strip.GrassHeight - ray.Origin.Y) / ray.Direction.Y);
         }
     });
 

@@ -18,10 +18,15 @@ public sealed class CameraView : Component
     /// <summary>A wider window than this would see the ends of the lanes, and gets bars at its sides.</summary>
     public float widestAspect = 2.4f;
 
-    /// <summary>How far from the middle column the view may reach before it shows the forest end and traffic appear.</summary>
-    public float furthestReach = 9.65f;
+    /// <summary>How far from the middle column the ground in view may reach before the forest ends and traffic pops in.</summary>
+    public float furthestReach = 11.2f;
 
     private Vector3 initialPosition;
+
+    // How far the view's ground reaches sideways, per unit of half width and of half height: the camera is turned.
+    private float reachPerWidth;
+    private float reachPerHeight;
+    private float middleFromRig;
     private float fromZoom;
     private float toZoom;
     private PasrTimer? zoomTimer;
@@ -37,7 +42,14 @@ public sealed class CameraView : Component
         zoomTimer.Reset();
     }
 
-    protected override void OnFirstFrame() => initialPosition = Transform.LocalPosition;
+    protected override void OnFirstFrame()
+    {
+        initialPosition = Transform.LocalPosition;
+        var (right, up, forward) = (Transform.Right, Transform.Up, Transform.Forward);
+        reachPerWidth = MathF.Abs(right.X - forward.X * right.Y / forward.Y);
+        reachPerHeight = MathF.Abs(up.X - forward.X * up.Y / forward.Y);
+        middleFromRig = initialPosition.X - forward.X * (initialPosition.Y - Strip.GrassHeight) / forward.Y;
+    }
 
     protected override void OnFrame()
     {
@@ -47,16 +59,22 @@ public sealed class CameraView : Component
         }
         var tallness = (1 / Screen.Aspect - LandscapeShape) / LandscapeShape;
         thisCamera.OrthographicSize = Maths.Lerp(size169, size916, tallness) * (1 - zoom * 0.5f);
-        Transform.LocalPosition = initialPosition + new Vector3(-ExcessPan(), 0, Maths.Lerp(z169, z916, tallness) * (1 - zoom));
+        Transform.LocalPosition = initialPosition + new Vector3(KeepInField(), 0, Maths.Lerp(z169, z916, tallness) * (1 - zoom));
 
         var width = MathF.Min(widestAspect / Screen.Aspect, 1);
         thisCamera.Viewport = new Rect((1 - width) / 2, 0, width, 1);
     }
 
-    /// <summary>A view wider than 16:9 already shows the sides, and takes only a share of the rig's sideways travel.</summary>
-    private float ExcessPan()
+    /// <summary>
+    /// The rig follows the player sideways; a turned view's far corners reach further out than its middle, so the view
+    /// stops short where a corner would show the end of the forest.
+    /// </summary>
+    private float KeepInField()
     {
-        var halfWidth = thisCamera.OrthographicSize * MathF.Min(Screen.Aspect, widestAspect);
-        return rig.Position.X * (1 - Maths.Clamp01((furthestReach - halfWidth) / PlayersManager.Rightmost));
+        var size = thisCamera.OrthographicSize;
+        var reach = size * MathF.Min(Screen.Aspect, widestAspect) * reachPerWidth + size * reachPerHeight;
+        var slack = MathF.Max(furthestReach - reach, 0);
+        var middle = rig.Position.X + middleFromRig;
+        return Maths.Clamp(middle, -slack, slack) - middle;
     }
 }
