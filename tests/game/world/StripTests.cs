@@ -36,6 +36,39 @@ public class StripTests
     });
 
     [Fact]
+    public void AScoreMarkerIsPaintedOnceWhereNothingStandsOnItOrInFrontOfIt() => Isolated.Run(() =>
+    {
+        var rig = new LaneRig();
+        var rock = new SceneObject("Rock");
+        (int[] Blocked, int[] BlockedInFront, float Middle)[] cases =
+        [
+            ([], [], 0),
+            ([-1], [], 1),
+            ([1, -3], [], -1),
+            ([], [0, -1], 2),
+            ([3], [1], -2),
+        ];
+        foreach (var (blocked, inFront, middle) in cases)
+        {
+            var front = rig.Build("grass-empty");
+            var strip = rig.Build("grass-empty");
+            foreach (var x in blocked)
+            {
+                rig.World.SetBlockingAtWorldPosition(x, strip.Transform.Position.Z, rock);
+            }
+            foreach (var x in inFront)
+            {
+                rig.World.SetBlockingAtWorldPosition(x, front.Transform.Position.Z, rock);
+            }
+
+            strip.ShowStripScore(["TOP"], 16);
+            Assert.Equal(("TOP 16", true), (strip.textScore.Text, strip.textScore.Owner.ActiveSelf));
+            Assert.Equal(middle, strip.textScore.Transform.LocalPosition.X + 0.02f, 0.01f);
+            Assert.Equal(middle, strip.textScoreShadow.Transform.LocalPosition.X, 0.01f);
+        }
+    });
+
+    [Fact]
     public void ThemedPiecesWinAndSwitchWhenTheirRowIsReached() => Isolated.Run(() =>
     {
         var rig = new LaneRig();

@@ -10,7 +10,9 @@ public sealed partial class Strip : PoolableObject
     public const float EntryDistance = 12.5f;
 
     private const int Edge = WorldManager.EdgeColumn;
-    private const int ScoreTextLength = 80;
+
+    /// <summary>Room left either side of a score marker, in cells.</summary>
+    private const float MarkerMargin = 0.4f;
 
     [Required] public QAnimatorFrame qanimatorMain = null!;
     [Required] public QAnimatorFrame qanimatorSwitch = null!;
@@ -127,16 +129,13 @@ public sealed partial class Strip : PoolableObject
     public bool HasOccupant(PoolableObject occupant) => cells.Contains(occupant);
 
     /// <summary>Writes the names and their score along the lane, over and over.</summary>
+    /// <summary>Paints the marker once, over columns where nothing stands on it or in front of it.</summary>
     public void ShowStripScore(List<string> listNames, int score)
     {
-        var once = string.Concat(listNames.Select(name => FormattableString.Invariant($"{name} {score}  ")));
-        var text = once;
-        while (text.Length is > 0 and < ScoreTextLength)
-        {
-            text += once;
-        }
-
-        ShowStripText(text);
+        ShowStripText(string.Join("  ", listNames.Select(name => FormattableString.Invariant($"{name} {score}"))));
+        var x = ClearestSpanMiddle(Maths.CeilToInt(textScore.Width + MarkerMargin));
+        textScoreShadow.Transform.LocalPosition += Vector3.UnitX * x;
+        textScore.Transform.LocalPosition += Vector3.UnitX * x;
     }
 
     public void ShowStripText(string text)
@@ -157,6 +156,42 @@ public sealed partial class Strip : PoolableObject
     protected override void OnCreated() => thisAudioSource = Require<SoundSource>();
 
     private Vector3 At(float x, float y) => new(x, y, Z);
+
+    /// <summary>
+    /// The middle of the run of clear columns nearest the middle of the field that is this many wide, else of the widest run.
+    /// A column is clear when its cell is free and so are the cells in front of it that the view looks past: the row before,
+    /// in that column and the next one to the right.
+    /// </summary>
+    private float ClearestSpanMiddle(int columns)
+    {
+        bool Clear(int x) => !worldManager.IsBlockingAtWorldPosition(x, Z) && !worldManager.IsBlockingAtWorldPosition(x, Z - 1)
+            && (x == Edge || !worldManager.IsBlockingAtWorldPosition(x + 1, Z - 1));
+
+        var (best, bestWidth, bestDistance) = (0f, 0, float.MaxValue);
+        for (var start = -Edge; start <= Edge; start++)
+        {
+            var end = start;
+            while (end <= Edge && Clear(end))
+            {
+                end++;
+            }
+            var width = end - start;
+            if (width == 0)
+            {
+                continue;
+            }
+            // A long enough run is centred on the column nearest the field's middle that still leaves it room.
+            var middle = width < columns ? (start + end - 1) / 2f
+                : Maths.Clamp(0, start + (columns - 1) / 2f, end - 1 - (columns - 1) / 2f);
+            var distance = MathF.Abs(middle);
+            var fits = Math.Min(width, columns);
+            if (fits > bestWidth || (fits == bestWidth && distance < bestDistance))
+            {
+                (best, bestWidth, bestDistance) = (middle, fits, distance);
+            }
+        }
+        return best;
+    }
 
     private void SetStripText(string text, bool isShown)
     {
