@@ -11,8 +11,8 @@ public sealed class Font : Asset
     /// <summary>Room around a letter for its outline, which is a pixel thicker below.</summary>
     private const int Margin = 2;
 
-    /// <summary>Keeps a picture from reading as one more digit.</summary>
-    private const int PictureGap = 2;
+    /// <summary>Keeps a picture from reading as one more digit, with a clear pixel between its outline and the last letter's.</summary>
+    private const int PictureGap = 3;
 
     /// <summary>Letters that look alike, to their rows from the cap line down, separated by spaces; "-" is an empty row.</summary>
     public Dictionary<string, string> letters = [];
