@@ -140,6 +140,32 @@ public sealed class BannerOfferTests
         Assert.False(Run.IsPlayerChallengeActive());
     });
 
+    [Fact]
+    public void ABannerStaysRolledUpUntilItHasSomethingToSay() => Isolated.Run(() =>
+    {
+        var game = BootWithACollection();
+        Global.AddCoins(150 - Global.Coins, false, null, null, null, true);
+        var screen = game.FinishRun();
+        var banner = screen.bannerPrize;
+        var strip = banner.spriteBanner.Transform;
+        Assert.True(banner.IsRunning && strip.LocalScale.Y > 0.99f && screen.textPrize.IsRunning);
+
+        banner.Owner.SetActive(false);
+        foreach (var child in banner.anchorTextAndButtons.Transform.Children)
+        {
+            child.Owner.SetActive(false);
+        }
+        banner.Owner.SetActive(true);
+        game.StepSeconds(2);
+        Assert.Equal((0f, false), (strip.LocalScale.Y, banner.anchorTextAndButtons.ActiveSelf));
+
+        screen.UpdatePrizeBanner();
+        game.StepSeconds(banner.delay + 0.15f);
+        Assert.InRange(strip.LocalScale.Y, 0.01f, 1);
+        game.StepSeconds(2);
+        Assert.True(strip.LocalScale.Y > 0.99f && screen.textPrize.IsRunning && screen.buttonPrize.IsRunning);
+    });
+
     private static GameHarness BootWithACollection()
     {
         Preferences.SetInt("chState003", 1);

@@ -34,7 +34,8 @@ public class Banner : Component
             Metrics.GA_NewDesignEvent($"Banners:{metricWhenViewed}");
             firedMetric = true;
         }
-        if (show && !reshowOnRenable)
+        // Back on screen as it was, unless what it carried has gone meanwhile: then it enters afresh once filled.
+        if (show && !reshowOnRenable && Shows(anchorTextAndButtons.Transform))
         {
             return;
         }
@@ -101,6 +102,11 @@ public class Banner : Component
 
     private void AnimateShow()
     {
+        // A strip with nothing on it reads as a fault: the entrance waits until a screen has filled it.
+        if (!entrance.IsUnderWay && !Shows(anchorTextAndButtons.Transform))
+        {
+            return;
+        }
         if (entrance.TickStrip() is { } unrolled)
         {
             SetStripHeight(unrolled);
@@ -132,6 +138,30 @@ public class Banner : Component
         {
             Owner.SetActive(false);
         }
+    }
+
+    /// <summary>Whether anything under the contents would be seen: a text with letters in it, or any other picture.</summary>
+    private static bool Shows(Transform parent)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (!child.Owner.ActiveSelf)
+            {
+                continue;
+            }
+            foreach (var component in child.Owner.Components)
+            {
+                if (component is TextMesh text ? text.Enabled && text.Text.Length > 0 : component is Renderer { Enabled: true })
+                {
+                    return true;
+                }
+            }
+            if (Shows(child))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void SetStripHeight(float height) => spriteBanner.Transform.LocalScale = new Vector3(1, height, 1);

@@ -16,6 +16,9 @@ internal sealed class BannerEntrance
 
     public bool IsFinished => showSprite.isFinished() && showAnchor.isFinished();
 
+    /// <summary>Once the strip has begun to move, the entrance goes on to its end whatever happens to the contents.</summary>
+    public bool IsUnderWay { get; private set; }
+
     public void Start(float delay)
     {
         showSprite = new PasrTimer(0, 0, delay, UnrollTime);
@@ -23,11 +26,15 @@ internal sealed class BannerEntrance
         showSprite.Reset();
         showAnchor.Reset();
         popButton.Stop();
-        playedEnd = false;
+        (playedEnd, IsUnderWay) = (false, false);
     }
 
     /// <summary>How far the strip is unrolled, from 0 to 1; null once it rests.</summary>
-    public float? TickStrip() => 1 - Tick(showSprite);
+    public float? TickStrip()
+    {
+        IsUnderWay = true;
+        return 1 - Tick(showSprite);
+    }
 
     /// <summary>How much of the way the contents still have to come, from 1 to 0; null once they rest.</summary>
     public float? TickAnchor() => Tick(showAnchor);
