@@ -51,8 +51,9 @@ public class CharacterTests
 
         Assert.Equal("content/roster/roster.yaml:12: there is no '979' among the characters; did you mean '997'?", problems[0]);
         var folded = problems.Skip(1).TakeWhile(line => line.StartsWith(ContentCheck.FoldedIndent, StringComparison.Ordinal)).ToArray();
-        Assert.Contains("  content/characters/997-stagehand.yaml:62: nothing uses 'stagehand' among the models", folded);
-        Assert.Contains("  content: no content places the component Cheerleader, and no code adds it", folded);
+        var model = Array.FindIndex(File.ReadAllLines(Path.Combine(content, "characters", "997-stagehand.yaml")), line => line == "  stagehand:") + 1;
+        Assert.Contains($"  content/characters/997-stagehand.yaml:{model}: nothing uses 'stagehand' among the models", folded);
+        Assert.Contains("  content: no content places the component DisablePickupsOnDeath, and no code adds it", folded);
         Assert.Equal(sound, problems[(folded.Length + 1)..]);
     }
 
