@@ -76,6 +76,10 @@ internal sealed class CallPainter(GpuResources resources, GpuState state)
         {
             program.Pass = pass;
             program.SetView(toClip, view);
+            if (view is { Lights: [{ Cookie: { } cookie }, ..] })
+            {
+                GpuState.Bind(GpuProgram.CookieSlot, resources.Of(cookie).Id);
+            }
         }
         if (switched || call.Material != materialInUse || call.Overrides is not null)
         {

@@ -9,10 +9,12 @@ internal sealed unsafe class GpuProgram
 {
     public const int MainTextureSlot = 0;
     public const int ShadowMapSlot = 1;
-    public const int FirstExtraSlot = 2;
+    public const int CookieSlot = 2;
+    public const int FirstExtraSlot = 3;
 
     private readonly (ShaderProperty Name, int Location, ShaderValue Default)[] values;
     private readonly int pose, toClip, toShadow, tint, tiling, ambient, towardLight, lightColour, shadowTexel, time;
+    private readonly int shadowStrength, cookieAcross, cookieUp, lampPlace, lampColour, lampCount, pixelLamps;
 
     private GpuProgram(Raylib_cs.Shader compiled, Shader shader)
     {
@@ -21,11 +23,13 @@ internal sealed unsafe class GpuProgram
         Id = compiled.Id;
         (pose, toClip, toShadow, tint, tiling) = (Find("pose"), Find("toClip"), Find("toShadow"), Find("tint"), Find("tiling"));
         (ambient, towardLight, lightColour) = (Find("ambient"), Find("towardLight"), Find("lightColour"));
-        (shadowTexel, time) = (Find("shadowTexel"), Find("time"));
+        (shadowTexel, time, shadowStrength) = (Find("shadowTexel"), Find("time"), Find("shadowStrength"));
+        (cookieAcross, cookieUp) = (Find("cookieAcross"), Find("cookieUp"));
+        (lampPlace, lampColour, lampCount, pixelLamps) = (Find("lampPlace"), Find("lampColour"), Find("lampCount"), Find("pixelLamps"));
         values = [.. shader.values.Select(value => ((ShaderProperty)value.Key, Find(value.Key), value.Value))];
         ExtraTextures = [.. shader.textures.Select(name => (ShaderProperty)name)];
 
-        string[] samplers = ["mainTexture", "shadowMap", .. shader.textures];
+        string[] samplers = ["mainTexture", "shadowMap", "cookie", .. shader.textures];
         foreach (var (slot, name) in samplers.Index())
         {
             Raylib.SetShaderValue(compiled, Find(name), slot, ShaderUniformDataType.Int);
@@ -66,12 +70,46 @@ internal sealed unsafe class GpuProgram
         }
         Rlgl.SetUniform(towardLight, directions, (int)ShaderUniformDataType.Vec4, DrawPlan.MostLights);
         Rlgl.SetUniform(lightColour, colours, (int)ShaderUniformDataType.Vec4, DrawPlan.MostLights);
+        SetLamps(view);
+        SetCookie(view is { Lights: [{ Cookie: not null } sun, ..] } ? sun : null);
 
         if (view?.Shadow is { } shadow)
         {
             Rlgl.SetUniformMatrix(toShadow, shadow.ToClip);
             Set(shadowTexel, new Vector4(shadow.Texel), ShaderUniformDataType.Float);
+            Set(shadowStrength, new Vector4(Maths.Clamp01(view.Lights[0].ShadowStrength)), ShaderUniformDataType.Float);
         }
+    }
+
+    private void SetLamps(DrawPlan? view)
+    {
+        var lamps = view is null ? default : view.Lamps;
+        var places = stackalloc Vector4[DrawPlan.MostLamps];
+        var colours = stackalloc Vector4[DrawPlan.MostLamps];
+        for (var i = 0; i < lamps.Length; i++)
+        {
+            places[i] = new Vector4(lamps[i].Transform.Position, 1 / MathF.Max(lamps[i].Range, 1e-3f));
+            colours[i] = lamps[i].Color.ToVector() * lamps[i].Intensity;
+        }
+        Rlgl.SetUniform(lampPlace, places, (int)ShaderUniformDataType.Vec4, DrawPlan.MostLamps);
+        Rlgl.SetUniform(lampColour, colours, (int)ShaderUniformDataType.Vec4, DrawPlan.MostLamps);
+        var (count, perPixel) = (lamps.Length, view?.PixelLamps ?? 0);
+        Rlgl.SetUniform(lampCount, &count, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.SetUniform(pixelLamps, &perPixel, (int)ShaderUniformDataType.Int, 1);
+    }
+
+    /// <summary>The cookie lies square to the sun and moves with its object, as a stencil carried in front of it would.</summary>
+    private void SetCookie(Light? sun)
+    {
+        if (sun is null)
+        {
+            Set(cookieAcross, Vector4.Zero);
+            return;
+        }
+        var (size, at) = (MathF.Max(sun.CookieSize, 1e-3f), sun.Transform.Position);
+        var (across, up) = (sun.Transform.Right / size, sun.Transform.Up / size);
+        Set(cookieAcross, new Vector4(across, -Vector3.Dot(at, across)));
+        Set(cookieUp, new Vector4(up, -Vector3.Dot(at, up)));
     }
 
     public void SetMaterial(Material material, ShaderValues? overrides)

@@ -15,6 +15,7 @@ internal static class ShaderSource
         out vec4 unlit;
         out vec3 shade, sunlight, shadowPoint, world, normal;
         out vec2 uv;
+        out float takesLight;
 
         vec3 lamp(int i) { return lightColour[i].rgb * max(dot(normal, towardLight[i].xyz), 0.0); }
 
@@ -29,14 +30,17 @@ internal static class ShaderSource
             }
             gl_Position = vec4(world, 1.0) * toClip;
             unlit = paint * tint;
-            float takesLight = LIT * dot(localNormal, localNormal) > 0.0 ? 1.0 : 0.0;
-            shade = unlit.rgb * mix(vec3(1.0), ambient.rgb + lamp(1) + lamp(2), takesLight);
+            takesLight = LIT * dot(localNormal, localNormal) > 0.0 ? 1.0 : 0.0;
+            vec3 lamps = ambient.rgb + lamp(1) + lamp(2);
+            for (int i = pixelLamps; i < lampCount; i++)
+            {
+                lamps += localLamp(i, world, normal);
+            }
+            shade = unlit.rgb * mix(vec3(1.0), lamps, takesLight);
             sunlight = unlit.rgb * lamp(0) * takesLight;
         #if SHADOWED
             // Looked up a little off the surface, which would otherwise shadow itself.
             shadowPoint = (vec4(world + normal * shadowTexel * 1.1, 1.0) * toShadow).xyz * 0.5 + 0.5;
-        #else
-            shade += sunlight;
         #endif
         }
         """;
@@ -45,20 +49,33 @@ internal static class ShaderSource
         ? "#version 330\nvoid main() {}"
         : $$"""
         {{Preamble(shader, variant)}}
-        uniform sampler2D shadowMap, mainTexture;
+        uniform sampler2D shadowMap, mainTexture, cookie;
+        uniform vec4 cookieAcross, cookieUp;
+        uniform float shadowStrength;
         in vec4 unlit;
         in vec3 shade, sunlight, shadowPoint, world, normal;
         in vec2 uv;
+        in float takesLight;
         out vec4 pixel;
 
         float grey(vec3 rgb) { return dot(rgb, vec3(0.299, 0.587, 0.114)); }
 
         void main()
         {
-            vec4 colour = vec4(shade, {{(shader.blend == BlendMode.Opaque ? "1.0" : "unlit.a")}});
+            vec3 sun = sunlight;
         #if SHADOWED
-            colour.rgb += sunlight * step(shadowPoint.z, texture(shadowMap, shadowPoint.xy).r);
+            sun *= 1.0 - shadowStrength * (1.0 - step(shadowPoint.z, texture(shadowMap, shadowPoint.xy).r));
         #endif
+            if (cookieAcross.xyz != vec3(0.0))
+            {
+                sun *= texture(cookie, vec2(dot(vec4(world, 1.0), cookieAcross), dot(vec4(world, 1.0), cookieUp))).rgb;
+            }
+            vec3 lamps = vec3(0.0);
+            for (int i = 0; i < pixelLamps; i++)
+            {
+                lamps += localLamp(i, world, normal);
+            }
+            vec4 colour = vec4(shade + sun + unlit.rgb * lamps * takesLight, {{(shader.blend == BlendMode.Opaque ? "1.0" : "unlit.a")}});
         #if CRISP
             vec2 texels = vec2(textureSize(mainTexture, 0));
             vec2 seam = floor(uv * texels + 0.5);
@@ -79,6 +96,16 @@ internal static class ShaderSource
         #define CRISP {{(variant.HasFlag(ProgramVariant.Crisp) ? 1 : 0)}}
         #define SHADOWED {{(variant.HasFlag(ProgramVariant.Shadowed) ? 1 : 0)}}
         uniform float time;
+        uniform vec4 lampPlace[4], lampColour[4];
+        uniform int lampCount, pixelLamps;
+
+        // Falls smoothly to nothing at the lamp's range, which is kept as its inverse in w.
+        vec3 localLamp(int i, vec3 at, vec3 facing)
+        {
+            vec3 toward = lampPlace[i].xyz - at;
+            float reach = max(1.0 - dot(toward, toward) * lampPlace[i].w * lampPlace[i].w, 0.0);
+            return lampColour[i].rgb * reach * reach * max(dot(facing, normalize(toward)), 0.0);
+        }
         {{string.Concat(shader.values.Select(value => $"uniform {(value.Value.IsNumber ? "float" : "vec4")} {value.Key};"))}}
         {{string.Concat(shader.textures.Select(name => $"uniform sampler2D {name};"))}}
         """;

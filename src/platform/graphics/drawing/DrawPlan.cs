@@ -6,9 +6,11 @@ namespace Vembleton.Platform;
 public sealed class DrawPlan
 {
     public const int MostLights = 3;
+    public const int MostLamps = 4;
 
     private readonly List<Entry> visible = [];
     private readonly List<Light> lights = [];
+    private readonly List<Light> lamps = [];
     private readonly List<Material> effects = [];
 
     public QuadList Draws { get; } = new();
@@ -19,8 +21,14 @@ public sealed class DrawPlan
 
     public Color Ambient { get; private set; }
 
-    /// <summary>The one that casts shadows comes first.</summary>
+    /// <summary>The suns. The one that casts shadows comes first, else one with a cookie.</summary>
     public ReadOnlySpan<Light> Lights => CollectionsMarshal.AsSpan(lights)[..Math.Min(lights.Count, MostLights)];
+
+    /// <summary>The lamps whose reach touches the view, brightest first.</summary>
+    public ReadOnlySpan<Light> Lamps => CollectionsMarshal.AsSpan(lamps)[..Math.Min(lamps.Count, MostLamps)];
+
+    /// <summary>How many of <see cref="Lamps"/>, from the first, are lit at every pixel.</summary>
+    public int PixelLamps => Math.Min(Lamps.Length, Lighting.PixelLightCount);
 
     /// <summary>Null when nothing in view is shadowed.</summary>
     public ShadowFit? Shadow { get; private set; }
@@ -31,7 +39,7 @@ public sealed class DrawPlan
     {
         ViewProjection = camera.ViewProjectionFor(aspect);
         Ambient = camera.Ambient ?? Lighting.Ambient;
-        CollectLights(camera);
+        CollectLights(camera, new Frustum(ViewProjection));
         var receivers = CollectDraws(camera);
         CollectShadowCasters(camera, receivers);
         CollectEffects(camera);
@@ -39,14 +47,29 @@ public sealed class DrawPlan
 
     private static bool IsSolid(Renderer renderer) => renderer.SharedMaterial.Shader.blend == BlendMode.Opaque;
 
-    private void CollectLights(Camera camera)
+    private void CollectLights(Camera camera, Frustum frustum)
     {
         lights.Clear();
+        lamps.Clear();
         foreach (var light in Light.Running)
         {
-            if ((light.Layers & camera.Layers) != 0 && light.Intensity > 0)
+            if ((light.Layers & camera.Layers) == 0 || light.Intensity <= 0)
             {
-                lights.Insert(light.Shadows ? 0 : lights.Count, light);
+                continue;
+            }
+            if (!light.Point)
+            {
+                var first = light.Shadows || (light.Cookie is not null && lights is not [{ Shadows: true }, ..]);
+                lights.Insert(first ? 0 : lights.Count, light);
+            }
+            else if (frustum.Touches(new Bounds(light.Transform.Position, new Vector3(2 * light.Range))))
+            {
+                var place = 0;
+                while (place < lamps.Count && lamps[place].Intensity >= light.Intensity)
+                {
+                    place++;
+                }
+                lamps.Insert(place, light);
             }
         }
     }
