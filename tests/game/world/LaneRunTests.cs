@@ -158,4 +158,24 @@ public class LaneRunTests
         });
         Assert.Equal(0, allocated.Min());
     });
+
+    [Fact]
+    public void TheWorldShaderOverrideRedrawsEveryLaneBuiltAfterItAndNoOther() => Isolated.Run(() =>
+    {
+        var run = new LaneRun();
+        var ghostly = Shader.Find("desaturate")!;
+        var lastBuilt = run.World.ActiveLanes.ToArray().Max(lane => lane.Transform.Position.Z);
+        var shared = run.World.ActiveLanes[0].getMeshRenderer().SharedMaterial;
+        GameController.instance.worldShaderOverride = ghostly;
+
+        run.FlyTo(20);
+
+        // Lanes are built ahead of the avatar, so the rows behind the last one built before stand as they were.
+        var lanes = run.World.ActiveLanes.ToArray().ToLookup(lane => lane.Transform.Position.Z > lastBuilt);
+        Assert.NotEmpty(lanes[true]);
+        Assert.NotEmpty(lanes[false]);
+        Assert.All(lanes[true], lane => Assert.Same(ghostly, lane.getMeshRenderer().SharedMaterial.Shader));
+        Assert.All(lanes[false], lane => Assert.NotSame(ghostly, lane.getMeshRenderer().SharedMaterial.Shader));
+        Assert.NotSame(ghostly, shared.Shader);
+    });
 }
