@@ -22,8 +22,7 @@ internal sealed class CallPainter(GpuResources resources, GpuState state)
                 surface.Scissor(clip is { } kept ? new Rect(kept.Min * scale, kept.Size * scale).Intersection(area) : area);
             }
             var texture = call.Texture ?? call.Material.Texture;
-            var shadowed = call.ReceivesShadows && view?.Shadow is not null && call.Material.Shader.lit;
-            var variant = (texture is null ? 0 : ProgramVariant.Textured) | (shadowed ? ProgramVariant.Shadowed : 0);
+            var variant = (texture is null ? 0 : ProgramVariant.Textured) | LightingVariant(call, view);
             Prepare(call, texture is { Crisp: true } ? variant | ProgramVariant.Crisp : variant, toClip, view);
             if (texture is not null)
             {
@@ -58,6 +57,18 @@ internal sealed class CallPainter(GpuResources resources, GpuState state)
         Prepare(call, ProgramVariant.Textured, Matrix4x4.Identity, null);
         GpuState.Bind(GpuProgram.MainTextureSlot, picture.Id);
         Draw(Mesh.Quad.Shape.Surface);
+    }
+
+    /// <summary>Only what the view's lights ask for, as every sample and loop costs a software renderer at each pixel.</summary>
+    private static ProgramVariant LightingVariant(in DrawCall call, DrawPlan? view)
+    {
+        if (view is null || !call.Material.Shader.lit)
+        {
+            return 0;
+        }
+        var shadowed = call.ReceivesShadows && view.Shadow is not null;
+        var cookie = view.Lights is [{ Cookie: not null }, ..];
+        return (shadowed ? ProgramVariant.Shadowed : 0) | (cookie ? ProgramVariant.Cookie : 0) | (view.PixelLamps > 0 ? ProgramVariant.PixelLamps : 0);
     }
 
     private void BeginPass()

@@ -30,7 +30,7 @@ internal sealed class GpuResources
     {
         if (!programs.TryGetValue(shader, out var variants))
         {
-            programs[shader] = variants = new GpuProgram?[2 * (int)ProgramVariant.Crisp];
+            programs[shader] = variants = new GpuProgram?[(int)ProgramVariant.All];
         }
         return variants[(int)variant] ??= GpuProgram.Compile(shader, variant) ?? Of(Shader.Lit, variant);
     }

@@ -13,4 +13,13 @@ internal enum ProgramVariant
 
     /// <summary>Goes with <see cref="Textured"/>, for <see cref="Texture.Crisp"/>.</summary>
     Crisp = 8,
+
+    /// <summary>The first sun shines through a cookie.</summary>
+    Cookie = 16,
+
+    /// <summary>Some lamps are lit at every pixel.</summary>
+    PixelLamps = 32,
+
+    /// <summary>One past every combination.</summary>
+    All = 64,
 }

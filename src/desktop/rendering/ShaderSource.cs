@@ -32,7 +32,7 @@ internal static class ShaderSource
             unlit = paint * tint;
             takesLight = LIT * dot(localNormal, localNormal) > 0.0 ? 1.0 : 0.0;
             vec3 lamps = ambient.rgb + lamp(1) + lamp(2);
-            for (int i = pixelLamps; i < lampCount; i++)
+            for (int i = PIXEL_LAMPS > 0 ? pixelLamps : 0; i < lampCount; i++)
             {
                 lamps += localLamp(i, world, normal);
             }
@@ -41,6 +41,8 @@ internal static class ShaderSource
         #if SHADOWED
             // Looked up a little off the surface, which would otherwise shadow itself.
             shadowPoint = (vec4(world + normal * shadowTexel * 1.1, 1.0) * toShadow).xyz * 0.5 + 0.5;
+        #elif !COOKIE
+            shade += sunlight;
         #endif
         }
         """;
@@ -62,20 +64,25 @@ internal static class ShaderSource
 
         void main()
         {
+            vec4 colour = vec4(shade, {{(shader.blend == BlendMode.Opaque ? "1.0" : "unlit.a")}});
+        #if SHADOWED || COOKIE
             vec3 sun = sunlight;
         #if SHADOWED
             sun *= 1.0 - shadowStrength * (1.0 - step(shadowPoint.z, texture(shadowMap, shadowPoint.xy).r));
         #endif
-            if (cookieAcross.xyz != vec3(0.0))
-            {
-                sun *= texture(cookie, vec2(dot(vec4(world, 1.0), cookieAcross), dot(vec4(world, 1.0), cookieUp))).rgb;
-            }
+        #if COOKIE
+            sun *= texture(cookie, vec2(dot(vec4(world, 1.0), cookieAcross), dot(vec4(world, 1.0), cookieUp))).rgb;
+        #endif
+            colour.rgb += sun;
+        #endif
+        #if PIXEL_LAMPS
             vec3 lamps = vec3(0.0);
             for (int i = 0; i < pixelLamps; i++)
             {
                 lamps += localLamp(i, world, normal);
             }
-            vec4 colour = vec4(shade + sun + unlit.rgb * lamps * takesLight, {{(shader.blend == BlendMode.Opaque ? "1.0" : "unlit.a")}});
+            colour.rgb += unlit.rgb * lamps * takesLight;
+        #endif
         #if CRISP
             vec2 texels = vec2(textureSize(mainTexture, 0));
             vec2 seam = floor(uv * texels + 0.5);
@@ -95,6 +102,8 @@ internal static class ShaderSource
         #define TEXTURED {{(variant.HasFlag(ProgramVariant.Textured) ? 1 : 0)}}
         #define CRISP {{(variant.HasFlag(ProgramVariant.Crisp) ? 1 : 0)}}
         #define SHADOWED {{(variant.HasFlag(ProgramVariant.Shadowed) ? 1 : 0)}}
+        #define COOKIE {{(variant.HasFlag(ProgramVariant.Cookie) ? 1 : 0)}}
+        #define PIXEL_LAMPS {{(variant.HasFlag(ProgramVariant.PixelLamps) ? 1 : 0)}}
         uniform float time;
         uniform vec4 lampPlace[4], lampColour[4];
         uniform int lampCount, pixelLamps;
