@@ -160,10 +160,14 @@ public class LaneRunTests
     });
 
     [Fact]
-    public void TheWorldShaderOverrideRedrawsEveryLaneBuiltAfterItAndNoOther() => Isolated.Run(() =>
+    public void TheRunsLightsGoByNameAndTheWorldShaderOverrideRedrawsEveryLaneBuiltAfterIt() => Isolated.Run(() =>
     {
         var run = new LaneRun();
         var ghostly = Shader.Find("desaturate")!;
+
+        // Behaviours that restyle the run find its two lights by name.
+        Assert.Same(GameController.instance.lightWithShadow, Scenes.Find("LightSunShadow")!.Get<Light>());
+        Assert.Same(GameController.instance.lightFromFront, Scenes.Find("LightSubtleFromFront")!.Get<Light>());
         var lastBuilt = run.World.ActiveLanes.ToArray().Max(lane => lane.Transform.Position.Z);
         var shared = run.World.ActiveLanes[0].getMeshRenderer().SharedMaterial;
         GameController.instance.worldShaderOverride = ghostly;

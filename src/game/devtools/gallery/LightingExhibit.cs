@@ -6,7 +6,7 @@ namespace Vembleton.Game;
 /// </summary>
 public sealed class LightingExhibit : Component
 {
-    public string sunName = "Sun";
+    public string sunName = "LightSunShadow";
     public Texture? cookie;
     public float cookieSize = 4;
     public float shadowStrength = 0.6f;
