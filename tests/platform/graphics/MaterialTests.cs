@@ -47,6 +47,13 @@ public sealed class MaterialTests
         Assert.Equal(0.75f, shared.Find("_Shine", null)!.Value.Vector.X);
         Shader.Globals.Clear();
         Assert.Null(shared.Find("_Shine", null));
+
+        // A world restyled with another shader shares one copy of each material.
+        var ghostly = shared.WithShader(Shader.Sprite);
+        Assert.Equal((Shader.Sprite, shared.Color), (ghostly.Shader, ghostly.Color));
+        Assert.Same(ghostly, shared.WithShader(Shader.Sprite));
+        Assert.Same(shared, shared.WithShader(shared.Shader));
+        Assert.Equal("glazed", shared.Shader.Name);
     });
 
     [Fact]

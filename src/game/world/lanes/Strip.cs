@@ -228,7 +228,7 @@ public sealed partial class Strip : PoolableObject
 
         if (LaneContext.Run?.worldShaderOverride is { } shader)
         {
-            getMeshRenderer().Material.Shader = shader;
+            getMeshRenderer().SharedMaterial = getMeshRenderer().SharedMaterial.WithShader(shader);
         }
 
         getMeshRenderer().CastShadows = doCastShadows;

@@ -4,6 +4,8 @@ namespace Vembleton.Platform;
 [AssetKind("materials")]
 public sealed class Material : Asset
 {
+    private Dictionary<Shader, Material>? variants;
+
     public Material() => Color = Color.White;
 
     /// <summary>What a mesh is drawn with when it names no material.</summary>
@@ -66,6 +68,22 @@ public sealed class Material : Asset
         (overrides is not null && overrides.TryGet(name, out var value)) || Values.TryGet(name, out value) || Shader.Globals.TryGet(name, out value)
             ? value
             : null;
+
+    /// <summary>A copy that draws with another shader, made once for each shader and kept, so that a whole world can change its look without a copy for each thing in it.</summary>
+    public Material WithShader(Shader shader)
+    {
+        if (shader == Shader)
+        {
+            return this;
+        }
+        variants ??= [];
+        if (!variants.TryGetValue(shader, out var variant))
+        {
+            variants[shader] = variant = Clone();
+            variant.Shader = shader;
+        }
+        return variant;
+    }
 
     public Material Clone() => new() { Name = Name, Shader = Shader, Values = Values, TextureOffset = TextureOffset, TextureScale = TextureScale };
 }
