@@ -1,6 +1,9 @@
 namespace Vembleton.Game;
 
-/// <summary>Reads a fountain's live particles, as rules do: markers ride the oldest and a label counts them. A hop throws a burst of the next colour.</summary>
+/// <summary>
+/// Reads a fountain's live particles, as rules do: markers ride the oldest and a label counts them. A hop throws a burst of the next
+/// colour, turned a little further round; a death clears every particle at once.
+/// </summary>
 public sealed class ParticleExhibit : Component
 {
     private const string Counted = " LIVE PARTICLES";
@@ -11,6 +14,7 @@ public sealed class ParticleExhibit : Component
     public TextMesh? countLabel;
     public int burstCount = 40;
     public Color[] burstColours = [Color.White];
+    public float burstTurn = 45;
 
     private readonly char[] label = new char[32];
     private int shownCount = -1;
@@ -19,19 +23,25 @@ public sealed class ParticleExhibit : Component
     public void DoHop()
     {
         burst.StartColor = burstColours[colour++ % burstColours.Length];
+        burst.shapeYaw += burstTurn;
         burst.Emit(burstCount);
+    }
+
+    public void DoKill()
+    {
+        fountain.Clear();
+        burst.Clear();
     }
 
     protected override void OnFrame()
     {
-        var particles = fountain.Particles;
         for (var i = 0; i < riders.Length; i++)
         {
-            var rides = i < particles.Length;
+            var rides = i < fountain.Count;
             riders[i].Owner.SetActive(rides);
             if (rides)
             {
-                riders[i].Position = fountain.worldSpace ? particles[i].Position : fountain.Transform.TransformPoint(particles[i].Position);
+                riders[i].Position = fountain.WorldPosition(i);
             }
         }
         ShowCount(fountain.Count + burst.Count);
