@@ -1,0 +1,57 @@
+namespace Vembleton.Game;
+
+/// <summary>Pulses a colour of its renderer's own material: a quick rise, a hold, a quicker fall, over and over.</summary>
+public sealed class HalloweenPopupAnimatedColorMaterial : Component
+{
+    [Required] public Renderer targetRenderer = null!;
+    public string colorPropertyName = "_Color";
+    public Color fromColor = Color.White;
+    public Color toColor = Color.White;
+    public EasingType easeUpType = EasingType.Sine;
+    public EasingType easeDownType = EasingType.Sine;
+    public float fadeUpDuration = 0.2f;
+    public float fadeDownDuration = 0.1f;
+    public float timer;
+    public float stayAtTopTimer;
+    public float stayAtTopTime = 0.5f;
+    public bool fadingUp = true;
+
+    private ShaderProperty property;
+    private Material? material;
+
+    protected override void OnFirstFrame()
+    {
+        property = colorPropertyName;
+        material = targetRenderer.Material;
+    }
+
+    protected override void OnFrame()
+    {
+        float blend;
+        if (fadingUp)
+        {
+            if (timer < fadeUpDuration)
+            {
+                timer += Time.Delta;
+                stayAtTopTimer = stayAtTopTime;
+            }
+            blend = Easing.EaseInOut(Maths.Clamp01(timer / fadeUpDuration), easeUpType);
+            if (timer > fadeUpDuration && (stayAtTopTimer -= Time.Delta) <= 0)
+            {
+                timer = 0;
+                fadingUp = false;
+            }
+        }
+        else
+        {
+            timer += Time.Delta;
+            blend = Easing.EaseInOut(1 - Maths.Clamp01(timer / fadeDownDuration), easeDownType);
+            if (timer > fadeDownDuration)
+            {
+                timer = 0;
+                fadingUp = true;
+            }
+        }
+        material?.SetColor(property, Color.Lerp(fromColor, toColor, blend));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vembleton.Game;
+
+/// <summary>Stops a stream of particles, and those under it, at death.</summary>
+public sealed class StopParticlesOnDeath : Component
+{
+    [Required] public ParticleSystem particles = null!;
+
+    public void DoKill() => particles.Stop();
+}
