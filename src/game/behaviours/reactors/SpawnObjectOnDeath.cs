@@ -3,7 +3,7 @@ namespace Vembleton.Game;
 /// <summary>At death, takes a pooled object to where it stands, or onto a part of the model.</summary>
 public sealed class SpawnObjectOnDeath : Component
 {
-    [Names("pools")] public string objectPoolName = "";
+    public string objectPoolName = "";
     public Transform? attachTo;
 
     public void DoKill()

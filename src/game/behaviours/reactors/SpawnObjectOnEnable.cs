@@ -3,7 +3,7 @@ namespace Vembleton.Game;
 /// <summary>Takes one object from a pool at its first frame, and leaves it where the pool puts it.</summary>
 public sealed class SpawnObjectOnEnable : Component
 {
-    [Names("pools")] public string objectPoolName = "";
+    public string objectPoolName = "";
 
     protected override void OnFirstFrame() => ObjectPooler.instance.GetPooledGameObject(objectPoolName);
 }
