@@ -1,6 +1,6 @@
 namespace Vembleton.Game;
 
-/// <summary>Pulses a colour of its renderer's own material: a quick rise, a hold, a quicker fall, over and over.</summary>
+/// <summary>Pulses a colour of its renderer, over its material: a quick rise, a hold, a quicker fall, over and over.</summary>
 public sealed class HalloweenPopupAnimatedColorMaterial : Component
 {
     [Required] public Renderer targetRenderer = null!;
@@ -17,13 +17,8 @@ public sealed class HalloweenPopupAnimatedColorMaterial : Component
     public bool fadingUp = true;
 
     private ShaderProperty property;
-    private Material? material;
 
-    protected override void OnFirstFrame()
-    {
-        property = colorPropertyName;
-        material = targetRenderer.Material;
-    }
+    protected override void OnFirstFrame() => property = colorPropertyName;
 
     protected override void OnFrame()
     {
@@ -36,7 +31,8 @@ public sealed class HalloweenPopupAnimatedColorMaterial : Component
                 stayAtTopTimer = stayAtTopTime;
             }
             blend = Easing.EaseInOut(Maths.Clamp01(timer / fadeUpDuration), easeUpType);
-            if (timer > fadeUpDuration && (stayAtTopTimer -= Time.Delta) <= 0)
+            // The rise stops growing the timer at the top, so a timer that lands on the duration exactly counts as past it.
+            if (timer >= fadeUpDuration && (stayAtTopTimer -= Time.Delta) <= 0)
             {
                 timer = 0;
                 fadingUp = false;
@@ -52,6 +48,6 @@ public sealed class HalloweenPopupAnimatedColorMaterial : Component
                 fadingUp = true;
             }
         }
-        material?.SetColor(property, Color.Lerp(fromColor, toColor, blend));
+        targetRenderer.Overrides.SetColor(property, Color.Lerp(fromColor, toColor, blend));
     }
 }
