@@ -40,8 +40,8 @@ public sealed class RunSetterTests
         var view = Controller.cameraView;
         Assert.Equal((5.2f, 3.1f, 5.2f, 4.0f, 0f), (view.size916, view.size169, view.z916, view.z169, view.zoom));
         var turned = Controller.cameraPlayer.LocalEulerAngles;
-        Assert.Equal(48, turned.X, 0.01f);
-        Assert.Equal(-8, turned.Y > 180 ? turned.Y - 360 : turned.Y, 0.01f);
+        Assert.Equal(42, turned.X, 0.01f);
+        Assert.Equal(7, turned.Z, 0.01f);
     });
 
     [Fact]
