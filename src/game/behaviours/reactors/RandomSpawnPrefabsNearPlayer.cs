@@ -8,6 +8,8 @@ public sealed class RandomSpawnPrefabsNearPlayer : Component
     public float minTime = 0.5f;
     public float maxTime = 3;
 
+    private readonly CopyShelf shelf = new();
+
     protected override void OnFirstFrame() => StartRoutine(SpawnForever());
 
     private IEnumerator<Wait> SpawnForever()
@@ -20,7 +22,7 @@ public sealed class RandomSpawnPrefabsNearPlayer : Component
             if (prefabs.Length > 0)
             {
                 var prefab = prefabs[Rng.Effects.Range(0, prefabs.Length)];
-                prefab.Instantiate(Transform.Position + direction * distance, Quaternion.Identity).SetActive(true);
+                shelf.Take(prefab, Transform.Position + direction * distance, Quaternion.Identity);
             }
         }
     }

@@ -8,6 +8,8 @@ public sealed class SpawnPrefabOnTimer : Component
     public bool randomizeRotation = true;
     public float nextSpawn;
 
+    private readonly CopyShelf shelf = new();
+
     protected override void OnFrame()
     {
         nextSpawn += Time.Delta;
@@ -17,7 +19,7 @@ public sealed class SpawnPrefabOnTimer : Component
         }
         nextSpawn -= secondsPerSpawn;
         var rotation = randomizeRotation ? RandomRotation() : Quaternion.Identity;
-        prefab.Instantiate(Transform.Position, rotation).SetActive(true);
+        shelf.Take(prefab, Transform.Position, rotation);
     }
 
     /// <summary>A turn drawn evenly over all turns.</summary>
