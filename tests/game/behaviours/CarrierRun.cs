@@ -6,6 +6,9 @@ namespace Vembleton.Tests;
 /// <summary>A seeded run as a character the player owns and has chosen.</summary>
 internal static class CarrierRun
 {
+    public const string Rhino = "430", Dragonling = "431", Jellyfish = "432", Washerwoman = "433", Skater = "434",
+        Magician = "435", Stuntman = "436", Director = "437";
+
     public static TestRun As(string characterId, params string[] lanes)
     {
         Preferences.SetInt("chState" + characterId, 1);

@@ -7,9 +7,6 @@ namespace Vembleton.Tests;
 /// <summary>The characters whose parts and effects answer a hop or a death answer them, in a real run.</summary>
 public sealed class ReactorTests
 {
-    private const string Rhino = "430", Dragonling = "431", Jellyfish = "432", Washerwoman = "433", Skater = "434",
-        Magician = "435", Stuntman = "436";
-
     [Fact]
     public void The_rhinos_landing_shakes_the_camera_once_after_a_run_of_hops_and_kicks_up_dust() => Isolated.Run(() =>
     {

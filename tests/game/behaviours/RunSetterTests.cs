@@ -7,9 +7,6 @@ namespace Vembleton.Tests;
 /// <summary>The characters that change the run's settings change them, in a real run.</summary>
 public sealed class RunSetterTests
 {
-    private const string Rhino = "430", Dragonling = "431", Jellyfish = "432", Washerwoman = "433", Skater = "434",
-        Magician = "435", Stuntman = "436", Director = "437";
-
     [Fact]
     public void Each_carrier_sets_its_hop_and_its_camera_chase() => Isolated.Run(() =>
     {
