@@ -32,8 +32,8 @@ public sealed class RunSetterTests
         Assert.Equal((0.9f, 0.12f, 0.6f), (World.fieldBirdSpawnChance, World.spawnCoinChance, World.grassEmptySpawnCoinChance));
 
         run.Restart([], Director);
-        var sun = Scenes.Find("Sun")!.Require<Light>();
-        Assert.Equal((new Color(1, 0.86f, 0.62f), 0.78f), (sun.Color, sun.Intensity));
+        var sun = Scenes.Find("LightSunShadow")!.Require<Light>();
+        Assert.Equal((new Color(1, 0.86f, 0.62f), 0.78f, 0.5f), (sun.Color, sun.Intensity, sun.ShadowStrength));
         var view = Controller.cameraView;
         Assert.Equal((5.2f, 3.1f, 5.2f, 4.0f, 0f), (view.size916, view.size169, view.z916, view.z169, view.zoom));
         var turned = Controller.cameraPlayer.LocalEulerAngles;

@@ -1,12 +1,13 @@
 namespace Vembleton.Game;
 
-/// <summary>Colours and dims a scene light found by name, each time it is enabled.</summary>
+/// <summary>Colours, dims and softens the shadows of a scene light found by name, each time it is enabled.</summary>
 public sealed class SetLightValues : Component
 {
     /// <summary>The play scene's sun.</summary>
-    public string lightName = "Sun";
+    public string lightName = "LightSunShadow";
     public Color color = new(1, 1, 0.9411765f, 1);
     public float intensity = 0.5f;
+    public float shadowStrength = 0.5f;
 
     protected override void OnEnabled()
     {
@@ -17,5 +18,6 @@ public sealed class SetLightValues : Component
         }
         light.Color = color;
         light.Intensity = intensity;
+        light.ShadowStrength = shadowStrength;
     }
 }
