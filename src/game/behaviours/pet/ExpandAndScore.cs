@@ -47,7 +47,7 @@ public static class ExpandAndScore
     }
 
     /// <summary>Rates what can be reached from the start; the candidates begin with the start itself, rated 0.</summary>
-    internal static List<CellState> Expand(WorldState state, CellState start)
+    public static List<CellState> Expand(WorldState state, CellState start)
     {
         state.ResetExpand();
         Candidates.Clear();

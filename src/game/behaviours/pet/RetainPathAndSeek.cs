@@ -32,11 +32,7 @@ public static class RetainPathAndSeek
             Log.Error("There is no start cell!");
             return moves;
         }
-        state.ResetPathAndSeek();
-        var startBlocked = startCell.isBlocked;
-        var reachable = FindPossibleCells(state, startCell);
-        var target = Choose(reachable, startCell, startBlocked, startPosition);
-        if (target is not null)
+        if (ChooseTarget(state, startCell, DetermineLanesAheadOfPlayer(startPosition)) is { } target)
         {
             FillMoves(startCell, TracePath(target, Path), moves);
         }
@@ -145,8 +141,12 @@ public static class RetainPathAndSeek
         return best;
     }
 
-    private static CellState? Choose(List<CellState> reachable, CellState startCell, bool startBlocked, Vector3 startPosition)
+    /// <summary>Floods the grid and picks where to go: null for staying put.</summary>
+    public static CellState? ChooseTarget(WorldState state, CellState startCell, int lanesAheadOfPlayer)
     {
+        state.ResetPathAndSeek();
+        var startBlocked = startCell.isBlocked;
+        var reachable = FindPossibleCells(state, startCell);
         if (reachable.Count == 0)
         {
             return null;
@@ -159,7 +159,7 @@ public static class RetainPathAndSeek
         {
             return ChooseAnySafeMove(reachable);
         }
-        if (DetermineLanesAheadOfPlayer(startPosition) > LanesToWaitAhead && startCell.isSafe)
+        if (lanesAheadOfPlayer > LanesToWaitAhead && startCell.isSafe)
         {
             return null;
         }

@@ -70,7 +70,7 @@ public sealed class VemblePathFinder
         : MoveDirection.None;
 
     /// <summary>The path from the start to a cell, following the search's back-links, start first.</summary>
-    internal static List<CellState> TracePath(CellState target, List<CellState> path)
+    public static List<CellState> TracePath(CellState target, List<CellState> path)
     {
         path.Clear();
         for (var cell = target; cell is not null; cell = cell.cameFrom)

@@ -76,7 +76,7 @@ public sealed class WorldStateManager : Component
     }
 
     /// <summary>Lays the grid around a position; later steps overwrite what earlier ones said.</summary>
-    internal void UpdateWorldView(Vector3 centre)
+    public void UpdateWorldView(Vector3 centre)
     {
         worldState.ResetState();
         worldState.frameCount = Time.FrameCount;
