@@ -33,9 +33,10 @@ public static class ExpandAndScore
         Candidates.Sort(SortExpandScores.Instance);
         start.cameFrom = null;
         var path = TracePath(Candidates[0], Path);
+        // The start may be blocked, as when a car is coming: the pet is leaving it, not passing through.
         foreach (var cell in path)
         {
-            if (cell.isBlocked)
+            if (cell.isBlocked && cell != start)
             {
                 Log.Error("Pathing through blocked");
             }
