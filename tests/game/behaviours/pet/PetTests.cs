@@ -1,6 +1,6 @@
 using Vembleton.Game;
-using RiverLog = Vembleton.Game.River.Log;
 using static Vembleton.Tests.TestRun;
+using RiverLog = Vembleton.Game.River.Log;
 
 namespace Vembleton.Tests;
 
