@@ -22,13 +22,7 @@ public static class BruteAStar
 
     public static MoveDirection[] ChooseBestMoveAStar(Vector3 startPosition, MoveDirection[] moves)
     {
-        moves[0] = MoveDirection.None;
-        if (instance.OrNull() is not { } grid)
-        {
-            return moves;
-        }
-        var state = grid.GetCurrentWorldState();
-        if (grid.GetCellAtPosition(startPosition) is not { } start)
+        if (!TryBegin(startPosition, moves, complain: false, out var state, out var start))
         {
             return moves;
         }

@@ -15,15 +15,8 @@ public static class MultiTargetAStar
 
     public static MoveDirection[] ChooseBestMoveAStar(Vector3 startPosition, MoveDirection[] moves)
     {
-        moves[0] = MoveDirection.None;
-        if (instance.OrNull() is not { } grid)
+        if (!TryBegin(startPosition, moves, complain: true, out var state, out var start))
         {
-            return moves;
-        }
-        var state = grid.GetCurrentWorldState();
-        if (grid.GetCellAtPosition(startPosition) is not { } start)
-        {
-            Log.Error("There is no start cell!");
             return moves;
         }
         state.ResetAStar();

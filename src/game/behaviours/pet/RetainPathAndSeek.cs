@@ -20,16 +20,8 @@ public static class RetainPathAndSeek
     /// <summary>Slot 0 is None for staying put; the other slots keep what they held unless a path is written.</summary>
     public static MoveDirection[] ChooseBestMoveAStar(Vector3 startPosition, MoveDirection[] moves)
     {
-        moves[0] = MoveDirection.None;
-        // The grid outlives nothing: one left from an earlier run is destroyed.
-        if (instance.OrNull() is not { } grid)
+        if (!TryBegin(startPosition, moves, complain: true, out var state, out var startCell))
         {
-            return moves;
-        }
-        var state = grid.GetCurrentWorldState();
-        if (grid.GetCellAtPosition(startPosition) is not { } startCell)
-        {
-            Log.Error("There is no start cell!");
             return moves;
         }
         if (ChooseTarget(state, startCell, DetermineLanesAheadOfPlayer(startPosition)) is { } target)

@@ -69,6 +69,31 @@ public sealed class VemblePathFinder
         : b.z > a.z ? MoveDirection.Up
         : MoveDirection.None;
 
+    /// <summary>
+    /// Where every planner begins: slot 0 says stay until a plan is written, and without a grid or a cell under the pet there
+    /// is nothing to plan. The grid left from an earlier run is destroyed, and so is ignored.
+    /// </summary>
+    public static bool TryBegin(Vector3 startPosition, MoveDirection[] moves, bool complain, out WorldState state, out CellState start)
+    {
+        moves[0] = MoveDirection.None;
+        (state, start) = (null!, null!);
+        if (instance.OrNull() is not { } grid)
+        {
+            return false;
+        }
+        state = grid.GetCurrentWorldState();
+        if (grid.GetCellAtPosition(startPosition) is not { } cell)
+        {
+            if (complain)
+            {
+                Log.Error("There is no start cell!");
+            }
+            return false;
+        }
+        start = cell;
+        return true;
+    }
+
     /// <summary>The path from the start to a cell, following the search's back-links, start first.</summary>
     public static List<CellState> TracePath(CellState target, List<CellState> path)
     {
