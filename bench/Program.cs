@@ -9,6 +9,7 @@ var groups = new Dictionary<string, Action>
     ["window"] = WindowFigures.Play,
     ["carousel"] = WindowFigures.Carousel,
     ["start"] = StartFigures.Measure,
+    ["pet"] = PetFigures.Measure,
 };
 
 switch (args)
