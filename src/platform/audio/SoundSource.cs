@@ -6,6 +6,9 @@ public sealed class SoundSource : Component
 {
     private const float WidestPan = 0.6f;
 
+    /// <summary>How far a sound played at a point carries: a few lanes either way of the avatar.</summary>
+    private const float PointReach = 20;
+
     public bool playOnEnable;
     public bool ignoresListenerPause;
 
@@ -21,8 +24,9 @@ public sealed class SoundSource : Component
     [Authored]
     public bool Loop { get; set; }
 
+    /// <summary>May go above 1 to lift a quiet clip; the mixer's limiter keeps the sum from clipping.</summary>
     [Authored]
-    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+    public float Volume { get; set => field = Math.Max(0, value); } = 1;
 
     [Authored]
     public float Pitch { get; set; } = 1;
@@ -30,8 +34,11 @@ public sealed class SoundSource : Component
     [Authored]
     public bool Mute { get; set; }
 
-    /// <summary>Whether the clip or a one-shot is sounding.</summary>
-    public bool IsPlaying => VoiceCount > 0;
+    /// <summary>Whether the clip or a one-shot is sounding. A paused source is not playing.</summary>
+    public bool IsPlaying => VoiceCount > 0 && !IsPaused;
+
+    /// <summary>Holds the clip and the one-shots where they are, until <see cref="UnPause"/>, <see cref="Play"/> or <see cref="Stop"/>.</summary>
+    public bool IsPaused { get; private set; }
 
     /// <summary>Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> begins.</summary>
     public float Position
@@ -47,16 +54,40 @@ public sealed class SoundSource : Component
     /// <summary>Left and right gain by distance and side, worked out on the main thread for the mixer.</summary>
     internal Vector2 Placement { get; private set; }
 
-    /// <summary>Starts the clip again.</summary>
+    /// <summary>Starts the clip again, from the start unless <see cref="Position"/> was set while stopped.</summary>
     public void Play()
     {
+        IsPaused = false;
         Mixer.Stop(this, oneShotsToo: false);
         Start(Clip, 1, isOneShot: false);
     }
 
+    /// <summary>Plays a clip over whatever this source plays. On a paused source it waits with the rest.</summary>
     public void PlayOneShot(SoundClip? clip, float volume = 1) => Start(clip, volume, isOneShot: true);
 
-    public void Stop() => Mixer.Stop(this, oneShotsToo: true);
+    public void Stop()
+    {
+        IsPaused = false;
+        Mixer.Stop(this, oneShotsToo: true);
+    }
+
+    /// <summary>Pausing a silent source does nothing, so that a later one-shot is not held.</summary>
+    public void Pause() => IsPaused = VoiceCount > 0;
+
+    public void UnPause() => IsPaused = false;
+
+    /// <summary>
+    /// Plays a clip once from a point in the world, fading with its distance from the listener, on a source of its own that goes
+    /// when the clip ends.
+    /// </summary>
+    public static SoundSource PlayAtPoint(SoundClip clip, Vector3 point, float volume = 1)
+    {
+        var source = new SceneObject($"Sound {clip.Name}").Add<SoundSource>(source => (source.maxDistance, source.Volume) = (PointReach, volume));
+        source.Transform.Position = point;
+        source.PlayOneShot(clip);
+        source.Owner.Destroy(clip.Length);
+        return source;
+    }
 
     internal void Place()
     {

@@ -10,7 +10,7 @@ internal struct Voice(SoundSource source, SoundClip clip, float volume, bool isO
 
     public readonly bool IsOneShot => isOneShot;
 
-    public readonly bool IsMoving => !(SoundListener.Paused || Application.IsPaused) || source.ignoresListenerPause;
+    public readonly bool IsMoving => !source.IsPaused && (!(SoundListener.Paused || Application.IsPaused) || source.ignoresListenerPause);
 
     public readonly bool IsFinished => Cursor >= clip.SampleCount && !Loops;
 
