@@ -17,6 +17,13 @@ public sealed record DeviceProfile
         new() { Name = "kids", Store = AppStore.Amazon, IsKidsSubscription = true },
         new() { Name = "fire-tv", Model = "Desktop TV stick", Store = AppStore.Amazon, IsTelevision = true },
         new() { Name = "old-fire-tv", Model = "Desktop TV stick", Store = AppStore.Amazon, IsTelevision = true, ApiLevel = 17 },
+        new() { Name = "fire-tv-stick", Model = "Amazon AFTM", Store = AppStore.Amazon, IsTelevision = true },
+        new() { Name = "kindle", Model = "Amazon KFOT", Store = AppStore.Amazon, ApiLevel = 19 },
+        new() { Name = "kindle-fire", Model = "Amazon Kindle Fire", Store = AppStore.Amazon, ApiLevel = 19 },
+
+        // Known as a television by its model alone, as a box that the system does not report as one.
+        new() { Name = "android-tv", Model = "Desktop Android TV" },
+        new() { Name = "tv-box", Model = "Google ADT-1" },
         new() { Name = "weak", ApiLevel = 22, HasStoragePermission = false },
         new() { Name = "very-weak", ApiLevel = 19, IsVeryWeak = true, HasStoragePermission = false },
         new() { Name = "autoplay", IsAutoPlay = true },

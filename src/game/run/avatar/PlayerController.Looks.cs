@@ -147,7 +147,7 @@ public sealed partial class PlayerController
         // The stretch is divided by this, and an invisible character has no height.
         var height = qanimator.GetMeshSize().Y;
         heightMesh = height > 0 ? height : 1;
-        allowMeshScaling &= playerCharacter.allowMeshScaling && !DevicesWithoutMeshScaling.Contains(Application.Profile.Model);
+        allowMeshScaling &= playerCharacter.allowMeshScaling && !VembleDeviceInfo.IsWeakModel();
         thisTransform.Rotation = Quaternion.Identity;
         characterMeshTransform.LocalRotation = Rotations.Euler(0, 180, 0);
         desiredRotation = characterMeshTransform.Rotation;

@@ -12,8 +12,6 @@ public sealed partial class PlayerController : Component
     public const float PlayerDepth = 0.52f;
     public const int DefaultHopDistance = 1;
 
-    private static readonly string[] DevicesWithoutMeshScaling = ["Amazon AFTM", "Amazon KFOT", "Amazon Kindle Fire"];
-
     [Required] public QAnimator qanimator = null!;
     [Required] public Transform characterMeshTransform = null!;
     public int PlayerIndex;

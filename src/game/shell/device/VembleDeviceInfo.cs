@@ -11,6 +11,9 @@ public static class VembleDeviceInfo
     private const int FirstModernFireTVApiLevel = 21;
     private const int QwertyKeyboard = 2;
 
+    /// <summary>Too slow to squash and stretch models or to show rapids on the water.</summary>
+    private static readonly string[] WeakModels = ["Amazon AFTM", "Amazon KFOT", "Amazon Kindle Fire"];
+
     private static bool isFireTV;
     private static bool isOldFireTV;
     private static bool isKindle2ndGen;
@@ -74,6 +77,9 @@ public static class VembleDeviceInfo
     public static bool IsWeakDevice() => isWeakDevice ??= Profile.Platform == RuntimePlatform.Android && GetAPILevel() < FirstStrongApiLevel;
 
     public static bool IsVeryWeakDevice() => Profile.IsVeryWeak;
+
+    /// <summary>One of the few models that keep their figures' meshes at their own scale and their rivers without rapids.</summary>
+    public static bool IsWeakModel() => WeakModels.Contains(DeviceModel);
 
     public static bool IsFireTVCheck() => IsAmazon() && Profile.IsTelevision;
 

@@ -8,8 +8,6 @@ public sealed partial class Strip
     private const float RapidsDistance = 4.55f;
     private const float RapidsHeight = 0.1475f;
 
-    private static readonly string[] DevicesTooWeakForRapids = ["Amazon AFTM", "Amazon KFOT", "Amazon Kindle Fire"];
-
     public void SpawnLogLane(string direction, string halfspeed)
     {
         BeginWater("strip-water", LogLaneHeight);
@@ -37,7 +35,7 @@ public sealed partial class Strip
 
     public void SpawnRapids(float xPosition, bool doFlip)
     {
-        if (!DevicesTooWeakForRapids.Contains(Application.Profile.Model))
+        if (!VembleDeviceInfo.IsWeakModel())
         {
             pool.GetPooledGameObject("waterrapids", At(xPosition, RapidsHeight), Rotations.Euler(0, doFlip ? 180 : 0, 0));
         }
