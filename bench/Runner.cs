@@ -20,10 +20,12 @@ internal sealed class Runner(Action step)
     private static WorldManager World => GameController.instance.worldManager;
 
     /// <summary>Boots a scene and measures in it, with a window or without.</summary>
-    public static void In(string scene, bool withWindow, Action<GameWindow?> measure)
+    /// <param name="character">Null leaves the choice to the game, as for a new player.</param>
+    public static void In(string scene, bool withWindow, Action<GameWindow?> measure, string? character = null)
     {
         using var folder = new ScratchFolder();
-        using var game = new GameProcess(new LaunchOptions { DataFolder = folder.Path, Scene = scene, Seed = 1, Unattended = true });
+        using var game = new GameProcess(
+            new LaunchOptions { DataFolder = folder.Path, Scene = scene, Seed = 1, Unattended = true, Character = character });
         using var window = withWindow ? new GameWindow(WindowSize.Landscape) : null;
         game.Run(() => measure(window));
     }

@@ -5,7 +5,8 @@ internal static class WindowFigures
 {
     private const int WarmUpFrames = 200;
     private const int Frames = 500;
-    private const int Stretch = 50;
+    private const int DrawRounds = 9;
+    private const int PairsPerRound = 60;
     private const int LongRow = 200;
 
     public static void Gallery() => Runner.In("Gallery", withWindow: true, window =>
@@ -15,23 +16,27 @@ internal static class WindowFigures
         Print(Sample.Take(Frames, frame), "gallery_fps", "gallery_alloc_bytes_per_frame");
     });
 
-    public static void Play() => Runner.In(LaunchOptions.BootScene, withWindow: true, window =>
+    /// <summary>The play rows, named with a prefix, in the world of the given character or, with none, a new player's.</summary>
+    public static void Play(string prefix = "", string? character = null) => Runner.In(LaunchOptions.BootScene, withWindow: true, window =>
     {
         new Runner(HeadlessHost.Step).StartOrdinaryRun();
         var runner = new Runner(FrameOf(window!));
         Sample.Take(WarmUpFrames * 3, runner.Frame);
-        Print(Sample.Take(Frames, runner.Frame), "window_fps", "alloc_bytes_per_frame");
+        Print(Sample.Take(Frames, runner.Frame), prefix + "window_fps", prefix + "alloc_bytes_per_frame");
 
         // Each live frame is followed by the same frame frozen, so that both meet the same scene and the same load on the machine.
-        var pairs = Enumerable.Range(0, Frames).Select(_ => (Live: Sample.Of(runner.Frame), Frozen: Sample.Of(window!.Draw))).ToArray();
-        Figures.Print("frame_over_draw", pairs.Sum(pair => pair.Live.Microseconds) / pairs.Sum(pair => pair.Frozen.Microseconds), "ratio");
-        Figures.Print("rss_mb", Environment.WorkingSet / Figures.Megabyte, "MB");
-        Figures.Print("far_over_near", FarOverNear(runner), "ratio");
+        Rounds.PrintRatio(prefix + "frame_over_draw", Rounds.Of(DrawRounds, () =>
+        {
+            var pairs = Enumerable.Range(0, PairsPerRound).Select(_ => (Live: Sample.Of(runner.Frame), Frozen: Sample.Of(window!.Draw))).ToArray();
+            return pairs.Sum(pair => pair.Live.Microseconds) / pairs.Sum(pair => pair.Frozen.Microseconds);
+        }));
+        Figures.Print(prefix + "rss_mb", Environment.WorkingSet / Figures.Megabyte, "MB");
+        Rounds.PrintRatio(prefix + "far_over_near", Distance.FarOverNear(character));
         if (!Runner.Avatar.IsAlive || !GameController.instance.lightWithShadow.Shadows)
         {
             Log.Error("These were not frames of play with shadows");
         }
-    });
+    }, character);
 
     /// <summary>A world of 200, made up with doubles of the cast, scrolled from end to end; and how that compares with the first world.</summary>
     public static void Carousel() => Runner.In(LaunchOptions.BootScene, withWindow: true, window =>
@@ -60,23 +65,7 @@ internal static class WindowFigures
         Figures.Print("carousel_200_over_short", scrolling.Select(sample => sample.Microseconds).Median() / shortRow, "ratio");
     });
 
-    /// <summary>The way between the two stretches is hopped without drawing.</summary>
-    private static double FarOverNear(Runner drawn)
-    {
-        var unseen = new Runner(HeadlessHost.Step);
-        double MedianFrom(int row)
-        {
-            unseen.HopToFixedLanes(row);
-            return drawn.HopTo(row + Stretch).Select(frame => frame.Microseconds).Median();
-        }
-
-        unseen.DieAndRestart();
-        unseen.StartRun();
-        var near = MedianFrom(50);
-        return MedianFrom(2000) / near;
-    }
-
-    private static Action FrameOf(GameWindow window)
+    public static Action FrameOf(GameWindow window)
     {
         var loop = new WindowLoop(window) { PausesWhenAway = false };
         return () => loop.Frame(HeadlessHost.FrameTime);
