@@ -9,6 +9,9 @@ public sealed class SoundSource : Component
     /// <summary>How far a sound played at a point carries: a few lanes either way of the avatar.</summary>
     private const float PointReach = 20;
 
+    /// <summary>Under this a stopped clock would keep a finished point source for good.</summary>
+    private const float MinimumTimeScale = 0.01f;
+
     public bool playOnEnable;
     public bool ignoresListenerPause;
 
@@ -85,7 +88,8 @@ public sealed class SoundSource : Component
         var source = new SceneObject($"Sound {clip.Name}").Add<SoundSource>(source => (source.maxDistance, source.Volume) = (PointReach, volume));
         source.Transform.Position = point;
         source.PlayOneShot(clip);
-        source.Owner.Destroy(clip.Length);
+        // The mixer plays in real time, and the destruction waits in game time.
+        source.Owner.Destroy(clip.Length * Math.Max(Time.Scale, MinimumTimeScale));
         return source;
     }
 
