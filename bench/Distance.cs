@@ -5,49 +5,68 @@ namespace Vembleton.Bench;
 
 /// <summary>
 /// Whether a frame costs more far into a run than near its start. Two games play side by side, one near and one far on, over the same
-/// lanes and in step, and take turns of one frame each, so that both meet the machine as it is at that moment.
+/// lanes and in step, and take short turns, so that both meet the machine as it is at that moment.
 /// </summary>
 internal static class Distance
 {
-    /// <summary>Asks this program for a game that waits at a row and hops on when told.</summary>
+    /// <summary>Asks this program for a game that waits at a row and plays on when told.</summary>
     public const string Player = "--stretch";
+
+    public const string Window = "window";
+    public const string Headless = "headless";
 
     private const int NearRow = 50;
     private const int FarRow = 2000;
     private const int RoundCount = 9;
-
-    /// <summary>Four hops.</summary>
-    private const int TurnsPerRound = 60;
     private const int WarmUpFrames = 200;
+    private const int JitSettling = 500;
 
-    public static double[] FarOverNear(string? character)
+    /// <param name="withWindow">
+    /// Drawn, a turn is one frame. Without drawing, a frame is so short that a turn of one would mostly measure waking up, so a turn
+    /// is a hop.
+    /// </param>
+    public static double[] FarOverNear(string? character, bool withWindow = true)
     {
-        using StretchPlayer near = new(NearRow, character), far = new(FarRow, character);
+        var (turns, framesPerTurn) = withWindow ? (60, 1) : (20, Runner.FramesPerHop);
+        using StretchPlayer near = new(NearRow, character, withWindow), far = new(FarRow, character, withWindow);
         near.WaitUntilReady();
         far.WaitUntilReady();
         return Rounds.Of(RoundCount, () =>
         {
-            var (nearFrames, farFrames) = (new double[TurnsPerRound], new double[TurnsPerRound]);
-            for (var turn = 0; turn < TurnsPerRound; turn++)
+            var (nearFrames, farFrames) = (new List<double>(), new List<double>());
+
+            // Each goes first in every other turn, as the one that has just waited may meet colder caches.
+            for (var turn = 0; turn < turns; turn++)
             {
-                nearFrames[turn] = near.Frame();
-                farFrames[turn] = far.Frame();
+                var (first, second) = turn % 2 == 0 ? (near, far) : (far, near);
+                first.Play(framesPerTurn);
+                second.Play(framesPerTurn);
+                nearFrames.AddRange(near.Latest);
+                farFrames.AddRange(far.Latest);
             }
             return farFrames.Median() / nearFrames.Median();
         });
     }
 
-    /// <summary>The other side of <see cref="StretchPlayer"/>: answers each line with the microseconds of one more frame of play.</summary>
-    public static void Play(int row, string character) => Runner.In(LaunchOptions.BootScene, withWindow: true, window =>
+    /// <summary>The other side of <see cref="StretchPlayer"/>: answers each count of frames with the microseconds of each.</summary>
+    public static void Play(int row, string character, bool withWindow) => Runner.In(LaunchOptions.BootScene, withWindow, window =>
     {
-        new Runner(HeadlessHost.Step).StartOrdinaryRun();
-        new Runner(HeadlessHost.Step).HopToFixedLanes(row);
-        var drawn = new Runner(WindowFigures.FrameOf(window!));
-        Sample.Take(WarmUpFrames, drawn.Frame);
+        // Both games first play as far as the far one will, so that the runtime has optimised the same code in each.
+        var unseen = new Runner(HeadlessHost.Step);
+        unseen.StartOrdinaryRun();
+        unseen.HopTo(FarRow);
+        Thread.Sleep(JitSettling);
+        unseen.DieAndRestart();
+        unseen.StartRun();
+        unseen.HopToFixedLanes(row);
+
+        var measured = new Runner(window is null ? HeadlessHost.Step : WindowFigures.FrameOf(window));
+        Sample.Take(WarmUpFrames, measured.Frame);
         Console.WriteLine(StretchPlayer.Ready);
-        while (Console.ReadLine() is not null)
+        while (Console.ReadLine() is { } line && int.TryParse(line, CultureInfo.InvariantCulture, out var frames))
         {
-            Console.WriteLine(Sample.Of(drawn.Frame).Microseconds.ToString("0.#", CultureInfo.InvariantCulture));
+            var samples = Sample.Take(frames, measured.Frame);
+            Console.WriteLine(string.Join(' ', samples.Select(sample => sample.Microseconds.ToString("0.#", CultureInfo.InvariantCulture))));
         }
         if (!Runner.Avatar.IsAlive)
         {
@@ -61,12 +80,15 @@ internal static class Distance
 
         private readonly Process game;
 
-        public StretchPlayer(int row, string? character)
+        public StretchPlayer(int row, string? character, bool withWindow)
         {
-            var start = OwnProgram.With([Player, row.ToString(CultureInfo.InvariantCulture), character ?? ""]);
+            var start = OwnProgram.With([Player, row.ToString(CultureInfo.InvariantCulture), character ?? "", withWindow ? Window : Headless]);
             (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
             game = Process.Start(start)!;
         }
+
+        /// <summary>The microseconds of each frame of the last turn.</summary>
+        public double[] Latest { get; private set; } = [];
 
         public void WaitUntilReady()
         {
@@ -76,11 +98,11 @@ internal static class Distance
             }
         }
 
-        public double Frame()
+        public void Play(int frames)
         {
-            game.StandardInput.WriteLine();
-            var microseconds = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The game for a stretch ended with code {Ended()}");
-            return double.Parse(microseconds, CultureInfo.InvariantCulture);
+            game.StandardInput.WriteLine(frames);
+            var line = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The game for a stretch ended with code {Ended()}");
+            Latest = [.. line.Split(' ').Select(sample => double.Parse(sample, CultureInfo.InvariantCulture))];
         }
 
         public void Dispose()

@@ -21,8 +21,8 @@ switch (args)
     case [StartFigures.FixedTimes]:
         StartFigures.PrintFixedTimes();
         break;
-    case [Distance.Player, var row, var character]:
-        Distance.Play(int.Parse(row, System.Globalization.CultureInfo.InvariantCulture), character);
+    case [Distance.Player, var row, var character, var view]:
+        Distance.Play(int.Parse(row, System.Globalization.CultureInfo.InvariantCulture), character, withWindow: view == Distance.Window);
         break;
     case [WorldFigures.OneRow, var name, var character]:
         WorldFigures.Measure(name, character);

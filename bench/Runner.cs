@@ -3,7 +3,7 @@ namespace Vembleton.Bench;
 /// <summary>Plays the real game on a throwaway save, hopping straight on through whatever is in the way.</summary>
 internal sealed class Runner(Action step)
 {
-    private const int FramesPerHop = 15;
+    public const int FramesPerHop = 15;
 
     /// <summary>More rows than are ever built ahead of the avatar or kept behind it.</summary>
     private const int RowsAlive = 45;

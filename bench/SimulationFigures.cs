@@ -3,8 +3,7 @@ namespace Vembleton.Bench;
 /// <summary>The cost of the game itself, without drawing.</summary>
 internal static class SimulationFigures
 {
-    private const int Stretch = 100;
-    private const int Runs = 9;
+    private const int Runs = 3;
 
     public static void Play() => Runner.In(LaunchOptions.BootScene, withWindow: false, _ =>
     {
@@ -20,10 +19,8 @@ internal static class SimulationFigures
         runner.HopTo(150);
         PrintPlay(runner.HopTo(2000));
 
-        // A stretch lasts a few milliseconds, so one pair alone would mostly measure the machine's mood.
-        var runs = Enumerable.Range(0, Runs).Select(_ => LongRun(runner)).ToList();
-        Figures.Print("sim_far_over_near", runs.Select(run => run.FarOverNear).Median(), "ratio");
-        Figures.Print("far_heap_growth_mb", runs.Select(run => run.HeapGrowth).Median(), "MB");
+        Rounds.PrintRatio("sim_far_over_near", Distance.FarOverNear(character: null, withWindow: false));
+        Figures.Print("far_heap_growth_mb", Enumerable.Range(0, Runs).Select(_ => HeapGrowth(runner)).Median(), "MB");
     });
 
     public static void Restarts() => Runner.In(LaunchOptions.BootScene, withWindow: false, _ =>
@@ -44,17 +41,15 @@ internal static class SimulationFigures
         Figures.Print("heap_growth_mb", Figures.HeapMegabytes() - heapEarly, "MB");
     });
 
-    private static (double FarOverNear, double HeapGrowth) LongRun(Runner runner)
+    /// <summary>What a run holds on to between row 50 and row 2,000.</summary>
+    private static double HeapGrowth(Runner runner)
     {
         runner.DieAndRestart();
         runner.StartRun();
         runner.HopToFixedLanes(50);
         var heapNear = Figures.HeapMegabytes();
-        var near = runner.HopTo(50 + Stretch).Select(frame => frame.Microseconds).Median();
         runner.HopToFixedLanes(2000);
-        var heapFar = Figures.HeapMegabytes();
-        var far = runner.HopTo(2000 + Stretch).Select(frame => frame.Microseconds).Median();
-        return (far / near, heapFar - heapNear);
+        return Figures.HeapMegabytes() - heapNear;
     }
 
     private static void PrintPlay(List<Sample> frames)
