@@ -5,7 +5,7 @@ namespace Vembleton.Bench;
 
 /// <summary>
 /// Whether a frame costs more far into a run than near its start. Two games play side by side, one near and one far on, over the same
-/// lanes and in step, and take short turns, so that both meet the machine as it is at that moment.
+/// lanes and in step, and take short turns, so that both meet the machine as it is at that moment; then they swap places.
 /// </summary>
 internal static class Distance
 {
@@ -17,7 +17,8 @@ internal static class Distance
 
     private const int NearRow = 50;
     private const int FarRow = 2000;
-    private const int RoundCount = 9;
+    /// <summary>Of each way round.</summary>
+    private const int RoundCount = 7;
     private const int WarmUpFrames = 200;
     private const int JitSettling = 500;
 
@@ -28,27 +29,42 @@ internal static class Distance
     public static double[] FarOverNear(string? character, bool withWindow = true)
     {
         var (turns, framesPerTurn) = withWindow ? (60, 1) : (20, Runner.FramesPerHop);
-        using StretchPlayer near = new(NearRow, character, withWindow), far = new(FarRow, character, withWindow);
-        near.WaitUntilReady();
-        far.WaitUntilReady();
-        return Rounds.Of(RoundCount, () =>
-        {
-            var (nearFrames, farFrames) = (new List<double>(), new List<double>());
+        using StretchPlayer one = new(NearRow, character, withWindow), other = new(FarRow, character, withWindow);
+        one.WaitUntilReady();
+        other.WaitUntilReady();
+        var otherFar = Rounds.Of(RoundCount, () => Round(near: one, far: other, turns, framesPerTurn));
+        one.MoveTo(FarRow);
+        other.MoveTo(NearRow);
+        one.WaitUntilReady();
+        other.WaitUntilReady();
+        var oneFar = Rounds.Of(RoundCount, () => Round(near: other, far: one, turns, framesPerTurn));
 
-            // Each goes first in every other turn, as the one that has just waited may meet colder caches.
-            for (var turn = 0; turn < turns; turn++)
-            {
-                var (first, second) = turn % 2 == 0 ? (near, far) : (far, near);
-                first.Play(framesPerTurn);
-                second.Play(framesPerTurn);
-                nearFrames.AddRange(near.Latest);
-                farFrames.AddRange(far.Latest);
-            }
-            return farFrames.Median() / nearFrames.Median();
-        });
+        // Each game has played both sides, so that whatever makes one process of the same program a little slower than another cancels.
+        return [.. otherFar.Zip(oneFar, (first, second) => Math.Sqrt(first * second))];
     }
 
-    /// <summary>The other side of <see cref="StretchPlayer"/>: answers each count of frames with the microseconds of each.</summary>
+    private static double Round(StretchPlayer near, StretchPlayer far, int turns, int framesPerTurn)
+    {
+        var (nearFrames, farFrames) = (new List<double>(), new List<double>());
+
+        // Each goes first in every other turn, as the one that has just waited may meet colder caches.
+        for (var turn = 0; turn < turns; turn++)
+        {
+            var (first, second) = turn % 2 == 0 ? (near, far) : (far, near);
+            first.Play(framesPerTurn);
+            second.Play(framesPerTurn);
+            nearFrames.AddRange(near.Latest);
+            farFrames.AddRange(far.Latest);
+        }
+
+        // Frames of one turn meet the same moment, and the two games keep in step, so frame i of each makes a fair pair.
+        return farFrames.Zip(nearFrames, (farFrame, nearFrame) => farFrame / nearFrame).Median();
+    }
+
+    /// <summary>
+    /// The other side of <see cref="StretchPlayer"/>: answers each count of frames with the microseconds of each, and a row with a new
+    /// run that waits there.
+    /// </summary>
     public static void Play(int row, string character, bool withWindow) => Runner.In(LaunchOptions.BootScene, withWindow, window =>
     {
         // Both games first play as far as the far one will, so that the runtime has optimised the same code in each.
@@ -56,16 +72,26 @@ internal static class Distance
         unseen.StartOrdinaryRun();
         unseen.HopTo(FarRow);
         Thread.Sleep(JitSettling);
-        unseen.DieAndRestart();
-        unseen.StartRun();
-        unseen.HopToFixedLanes(row);
 
         var measured = new Runner(window is null ? HeadlessHost.Step : WindowFigures.FrameOf(window));
-        Sample.Take(WarmUpFrames, measured.Frame);
-        Console.WriteLine(StretchPlayer.Ready);
-        while (Console.ReadLine() is { } line && int.TryParse(line, CultureInfo.InvariantCulture, out var frames))
+        void GoTo(int row)
         {
-            var samples = Sample.Take(frames, measured.Frame);
+            unseen.DieAndRestart();
+            unseen.StartRun();
+            unseen.HopToFixedLanes(row);
+            Sample.Take(WarmUpFrames, measured.Frame);
+            Console.WriteLine(StretchPlayer.Ready);
+        }
+
+        GoTo(row);
+        while (Console.ReadLine() is { } line)
+        {
+            if (line.StartsWith(StretchPlayer.GoTo, StringComparison.Ordinal))
+            {
+                GoTo(int.Parse(line[StretchPlayer.GoTo.Length..], CultureInfo.InvariantCulture));
+                continue;
+            }
+            var samples = Sample.Take(int.Parse(line, CultureInfo.InvariantCulture), measured.Frame);
             Console.WriteLine(string.Join(' ', samples.Select(sample => sample.Microseconds.ToString("0.#", CultureInfo.InvariantCulture))));
         }
         if (!Runner.Avatar.IsAlive)
@@ -77,6 +103,7 @@ internal static class Distance
     private sealed class StretchPlayer : IDisposable
     {
         public const string Ready = "ready";
+        public const string GoTo = "row ";
 
         private readonly Process game;
 
@@ -97,6 +124,9 @@ internal static class Distance
                 throw new InvalidOperationException($"The game for a stretch ended with code {Ended()}");
             }
         }
+
+        /// <summary>Starts a new run there. Wait until it is ready.</summary>
+        public void MoveTo(int row) => game.StandardInput.WriteLine(GoTo + row.ToString(CultureInfo.InvariantCulture));
 
         public void Play(int frames)
         {
