@@ -24,7 +24,6 @@ public sealed class PetController : Component
     private const float CoinProbe = 0.1f;
     private const float HopPitchSpread = 0.1f;
 
-    private static readonly string[] DevicesWithoutMeshScaling = ["Amazon AFTM", "Amazon KFOT", "Amazon Kindle Fire"];
     private static readonly Vector3 CrouchScale = new(1.2f, 0.7f, 1.1f);
     private static readonly Vector3 WobbleScale = new(1.1f, 0.9f, 1.1f);
     private static readonly Vector3 SquishScale = new(1.1f, 0.8f, 1.1f);
@@ -189,7 +188,7 @@ public sealed class PetController : Component
         heightMesh = height > 0 ? height : 1;
         soundEmitter = SoundEmitter.instance;
         soundEmitterAudio = soundEmitter.Source;
-        allowMeshScaling &= petCharacter.allowMeshScaling && !DevicesWithoutMeshScaling.Contains(Application.Profile.Model);
+        allowMeshScaling &= petCharacter.allowMeshScaling && !VembleDeviceInfo.IsWeakModel();
         thisTransform.Rotation = Quaternion.Identity;
         characterMeshTransform.LocalRotation = Rotations.Euler(0, 180, 0);
         desiredRotation = characterMeshTransform.Rotation;
