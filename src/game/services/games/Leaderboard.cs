@@ -9,6 +9,9 @@ public sealed class Leaderboard
     /// <summary>Other players' scores for the markers in the world; null when none are known.</summary>
     public List<(int Score, string Name)>? onlineHighScores;
 
+    /// <summary>The chase's board holds a time in milliseconds, where less is better.</summary>
+    public const string FastestTimeBoard = "zemragirl";
+
     private int offlineHighScoreSave;
 
     public Leaderboard(string name, string googlePlayId)
@@ -29,4 +32,11 @@ public sealed class Leaderboard
         get => VembleDeviceInfo.IsGooglePlay() ? unchecked((offlineHighScoreSave ^ Mask) - MaskOffset) : offlineHighScoreSave;
         set => offlineHighScoreSave = VembleDeviceInfo.IsGooglePlay() ? unchecked(value + MaskOffset) ^ Mask : value;
     }
+
+    /// <summary>The better of a stored and an offered best: the larger score, or on the time board the smaller time above zero.</summary>
+    public static int Better(string boardName, int stored, int offered) =>
+        boardName != FastestTimeBoard ? Math.Max(stored, offered)
+        : stored <= 0 ? Math.Max(offered, 0)
+        : offered <= 0 ? stored
+        : Math.Min(stored, offered);
 }

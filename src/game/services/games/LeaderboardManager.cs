@@ -46,7 +46,7 @@ public sealed class LeaderboardManager : SingletonMono<LeaderboardManager>
     public void SetOfflineHighScore(string leaderboardName, int score)
     {
         var board = GetLeaderboard(leaderboardName);
-        board.offlineHighScore = Math.Max(board.offlineHighScore, score);
+        board.offlineHighScore = Leaderboard.Better(leaderboardName, board.offlineHighScore, score);
     }
 
     public void ResetOfflineScores()

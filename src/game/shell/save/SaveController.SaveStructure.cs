@@ -47,7 +47,7 @@ public sealed partial class SaveController
             Raise(ref offlineHighScore, other.offlineHighScore);
             Raise(ref danceOfflineHighScore, other.danceOfflineHighScore);
             Raise(ref quibmanOfflineHighScore, other.quibmanOfflineHighScore);
-            Raise(ref zemragirlOfflineHighScore, other.zemragirlOfflineHighScore);
+            zemragirlOfflineHighScore = Leaderboard.Better(Leaderboard.FastestTimeBoard, zemragirlOfflineHighScore, other.zemragirlOfflineHighScore);
             Raise(ref skaddleOfflineHighScore, other.skaddleOfflineHighScore);
             Raise(ref duplicateCharacterCount, other.duplicateCharacterCount);
             hasPlayedBefore |= other.hasPlayedBefore;
