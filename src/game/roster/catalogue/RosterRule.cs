@@ -31,6 +31,10 @@ public sealed class RosterRule : IContentRule
         {
             check.Mention("pool-groups", $"ObjectPool/{group}", at);
         }
+        foreach (var group in sheet.Config.worldPieceResourceGroups)
+        {
+            check.Mention("piece-groups", $"WorldPieces/{group}", at);
+        }
         foreach (var group in sheet.Config.carouselGroups.Except(catalogue.carouselGroups.Select(record => record.groupId)))
         {
             if (!sheet.Config.hidden)
