@@ -1,0 +1,91 @@
+using Vembleton.Game;
+using Vembleton.Tests.Daily;
+using static Vembleton.Tests.TestRun;
+
+namespace Vembleton.Tests;
+
+public sealed class PartnerChaseTests
+{
+    private const string Girl = "095";
+    private const string Beast = "096";
+
+    [Fact]
+    public void The_beast_drops_seven_rows_ahead_runs_and_is_caught_against_the_clock() => Isolated.Run(() =>
+    {
+        var run = AsTheGirl([]);
+        var gril = Avatar.Get<ZemraGril>()!;
+        run.Hop(Key.Up, 4);
+        run.Game.StepSeconds(0.3f);
+        Assert.False(gril.isInitMoster);
+
+        run.Hop(Key.Up);
+        run.Game.StepUntil(() => gril.isInitMoster, seconds: 1);
+        var beast = gril.monsterPlayer!;
+        Assert.Equal(new Vector3(0, 0.375f, 12), beast.Transform.Position with { Y = 0.375f });
+        Assert.Contains("beast-roar", Sandbox.SoundsPlayed);
+
+        // Lin keeps hopping on; the beast tires as the clock runs, and she catches it.
+        for (var hops = 0; !Avatar.isDead && hops < 1000; hops++)
+        {
+            run.Game.Tap(Key.Up);
+            run.Game.Step(10);
+        }
+        run.Game.StepUntil(() => Avatar.isDead, what: "the catch");
+        run.Game.StepSeconds(0.2f);
+        Assert.Equal(DeathTypes.Time, Avatar.deathType);
+        Assert.True(beast.dead);
+        var time = GlobalController.instance.zemraGirlTime;
+        Assert.InRange(time, 30, 140);
+        Assert.Equal(ZemraGril.Milliseconds(time), LeaderboardManager.instance.GetOfflineHighScore("zemragirl"));
+        Assert.True(CharacterManager.Instance.GetCharacterById(Beast)!.unlocked);
+        Assert.Contains("beast-burst", Sandbox.SoundsPlayed);
+    });
+
+    [Fact]
+    public void The_clock_loses_no_time_to_rounding() => Isolated.Run(() =>
+    {
+        var run = AsTheGirl([]);
+        run.Hop(Key.Up);
+        var start = Controller.timeTotal;
+        Controller.playersManager.cameraChaseSpeed = 0;
+        run.Game.StepSeconds(60);
+        Assert.Equal(60, Controller.timeTotal - start, 0.05f);
+    });
+
+    [Fact]
+    public void The_daily_level_never_brings_the_chase_nor_its_secret() => Isolated.Run(() =>
+    {
+        using var service = TestService.Start();
+        Preferences.SetInt("chState" + Girl, 1);
+        Preferences.SetString("CurrentCharacter", Girl);
+        var game = DailySteps.BootRegular();
+        game.EnterTodaysLevel();
+        Assert.True(GameController.IsDailyLevel);
+        Assert.NotEqual(Girl, Avatar.playerCharacter.id);
+        Assert.Null(Scenes.Find<ZemraGril>());
+        Assert.False(GlobalController.instance.CanUnlockSecretCharacters());
+        Assert.False(CharacterManager.Instance.GetCharacterById(Beast)!.unlocked);
+    });
+
+    [Fact]
+    public void An_answer_without_a_next_waypoint_is_ignored() => Isolated.Run(() =>
+    {
+        AsTheGirl([]);
+        var beast = Avatar.Get<ZemraGril>()!.pref.Instantiate();
+        var driver = beast.Owner.Get<AIMachingHard>()!;
+        driver.AIState = AIMachingHard.Running;
+        driver.OnPathComplete(new PathRequest());
+        Assert.Equal(AIPlayerController.NoAction, beast.NextPlayerAction);
+        Assert.Empty(driver.checkNextPath);
+    });
+
+    private static TestRun AsTheGirl(string[] lanes)
+    {
+        Preferences.SetInt("chState" + Girl, 1);
+        Preferences.SetString("CurrentCharacter", Girl);
+        var run = Start(lanes);
+        Assert.Equal(Girl, Avatar.playerCharacter.id);
+        Sandbox.SoundsPlayed.Clear();
+        return run;
+    }
+}
