@@ -119,10 +119,19 @@ public sealed class ZemraGril : Component
             return;
         }
         var spot = mesh.Contains("27") ? tranformIdle : mesh.Contains("28") ? tranformJump1 : mesh.Contains("29") ? tranformJump2 : null;
-        if (spot is not null)
+        var firecracker = paozhu.Transform;
+        if (spot is null)
         {
-            paozhu.Transform.Position = spot.Position;
-            paozhu.Transform.Rotation = spot.Rotation;
+            return;
+        }
+        // Beside the hand on the same model it holds its place between steps, however the model moves.
+        if (firecracker.Parent == spot.Parent)
+        {
+            (firecracker.LocalPosition, firecracker.LocalRotation) = (spot.LocalPosition, spot.LocalRotation);
+        }
+        else
+        {
+            (firecracker.Position, firecracker.Rotation) = (spot.Position, spot.Rotation);
         }
     }
 }

@@ -79,6 +79,36 @@ public sealed class PartnerChaseTests
         Assert.Empty(driver.checkNextPath);
     });
 
+    [Fact]
+    public void A_car_that_meets_the_beast_blows_up_and_the_beast_runs_on() => Isolated.Run(() =>
+    {
+        var run = AsTheGirl(["road", "road", "road", "road", "road", "road", "road", "road", "road", "road", "road", "road", "road"]);
+        Assert.NotNull(World.allCars[0].Owner.Get<BoxCollider>());
+        var beast = Avatar.Get<ZemraGril>()!.pref.Instantiate();
+        beast.Owner.Get<AIMachingHard>()!.Enabled = false;
+        beast.Transform.Position = new Vector3(0, 0.25f, 6);
+        run.WaitFor(() => Sandbox.SoundsPlayed.Contains(SoundEmitter.instance.sound_explosion1.Name));
+        Assert.False(beast.dead);
+        Assert.DoesNotContain(World.allCars.AsSpan().ToArray(), car => MathF.Abs(car.carPosition.X) < 0.3f && MathF.Round(car.carPosition.Z) == 6);
+    });
+
+    [Fact]
+    public void The_firecracker_follows_her_hand_by_the_names_of_her_frames() => Isolated.Run(() =>
+    {
+        var run = AsTheGirl([]);
+        var gril = Avatar.Get<ZemraGril>()!;
+        var character = Avatar.playerCharacter;
+        Assert.All(character.idleAnimations[0].frames.Select(frame => frame.mesh!.Name), name => Assert.Contains("27", name));
+        Assert.Equal(["28", "28", "28", "29"], character.jumpAnimations[0].frames.Select(frame => frame.mesh!.Name[^2..]));
+
+        run.Game.Step(3);
+        Assert.True(Vector3.Distance(gril.tranformIdle.Position, gril.paozhu.Transform.Position) < 0.001f);
+        run.Game.Tap(Key.Up);
+        run.Game.StepUntil(() => gril.grilMesh.Mesh!.Name.Contains("28"), seconds: 1);
+        run.Game.Step(2);
+        Assert.True(Vector3.Distance(gril.tranformJump1.Position, gril.paozhu.Transform.Position) < 0.001f);
+    });
+
     private static TestRun AsTheGirl(string[] lanes)
     {
         Preferences.SetInt("chState" + Girl, 1);
