@@ -23,7 +23,6 @@ public sealed class AIPlayerController : Component
     private const float PuffSeconds = 2;
 
     private static readonly Vector3 CrouchScale = new(1.2f, 0.7f, 1.1f);
-    private static readonly Vector3 WobbleScale = new(1.1f, 0.9f, 1.1f);
 
     [Required] public Transform characterMeshTransform = null!;
     public float heightMesh = 1;
@@ -187,16 +186,7 @@ public sealed class AIPlayerController : Component
         {
             return;
         }
-        cutePasr.Tick(dt);
-        if (cutePasr.isFinished())
-        {
-            desiredMeshScale = Vector3.One;
-            cutePasr.Reset();
-        }
-        else if (cutePasr.reachedSustain())
-        {
-            desiredMeshScale = WobbleScale;
-        }
+        IdleWobble.Step(cutePasr, dt, ref desiredMeshScale);
     }
 
     /// <summary>Walks the registries by index: a car that blows up leaves them at once, and the one moved into its slot waits a frame.</summary>

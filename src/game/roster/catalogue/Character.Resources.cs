@@ -49,7 +49,8 @@ public sealed partial class Character
         }
         foreach (var group in worldPieceResourceGroups)
         {
-            WorldPieceManager.Instance.AddWorldPieceGroup(group);
+            // Outside the play scene, as in the character viewer, there are no lanes to dress.
+            WorldPieceManager.Instance.OrNull()?.AddWorldPieceGroup(group);
         }
     }
 

@@ -6,7 +6,6 @@ namespace Vembleton.Game;
 public sealed partial class PlayerController
 {
     private static readonly Vector3 CrouchScale = new(1.2f, 0.7f, 1.1f);
-    private static readonly Vector3 WobbleScale = new(1.1f, 0.9f, 1.1f);
     private static readonly Vector3 SquishScale = new(1.1f, 0.8f, 1.1f);
 
     /// <summary>Degrees about the vertical for forward, back, left and right.</summary>
@@ -191,16 +190,7 @@ public sealed partial class PlayerController
         {
             return;
         }
-        cutePasr.Tick(dt);
-        if (cutePasr.isFinished())
-        {
-            desiredMeshScale = Vector3.One;
-            cutePasr.Reset();
-        }
-        else if (cutePasr.reachedSustain())
-        {
-            desiredMeshScale = WobbleScale;
-        }
+        IdleWobble.Step(cutePasr, dt, ref desiredMeshScale);
     }
 
     private void AnimateMesh(float dt)
