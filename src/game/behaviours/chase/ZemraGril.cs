@@ -16,12 +16,19 @@ public sealed class ZemraGril : Component
     [Required] public Transform tranformIdle = null!;
     [Required] public Transform tranformJump1 = null!;
     [Required] public Transform tranformJump2 = null!;
+    /// <summary>Kept with the character's record; the beast's driver shows its own burst.</summary>
+    public SceneObject? zibao;
     [Required] public AIPlayerController pref = null!;
     [Required] public GridGraph asPref = null!;
     public AIPlayerController? monsterPlayer;
     public AIMachingHard? ai;
     public GridGraph? aPath;
     public bool isInitMoster;
+
+    // Kept with the character's record for its looks; the chase does not use them.
+    public Shader? deadShader;
+    public Renderer? grilRenderer;
+    public SoundClip? zibaoSound;
 
     /// <summary>The run's clock, kept in whole fixed steps so that no time is lost to rounding.</summary>
     private long clockSteps;
