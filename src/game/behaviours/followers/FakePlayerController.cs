@@ -33,7 +33,20 @@ public sealed class FakePlayerController : Component
     public bool UseCustomJumpSequence;
 
     /// <summary>When set, plays each hop's sound in place of the generic hop.</summary>
-    public Action<SoundSource>? OnHop;
+    public Action<SoundSource>? OnHop { get; set; }
+
+    /// <summary>Told first when the body is about to die, and when a truck it ran into blows up.</summary>
+    public Action<FakePlayerController>? OnDying { get; set; }
+    public Action<CarAI>? OnTruckBlast { get; set; }
+
+    /// <summary>Told in the first frame in which the body stands still after a hop.</summary>
+    public Action<FakePlayerController>? OnCameToRest { get; set; }
+
+    /// <summary>The avatar squashes the body where it stands, not only while it glides.</summary>
+    public bool SquashWhileResting;
+
+    /// <summary>Landing on a fresh lily pad counts toward the quest of the day.</summary>
+    public bool CountsLilypadJumps;
 
     private int nextPlayerAction = PlayerController.NoAction;
     private readonly PasrTimer movePasr = new(0, 0, 0, 0.4f);
@@ -74,6 +87,8 @@ public sealed class FakePlayerController : Component
     private Character? mCharacter;
     private int mAnimationIndexLock = -1;
     private int mCustomJumpFrameIndex = 1;
+    private bool isSetUp;
+    private bool isFirstStop;
 
     /// <summary>The action to take once the body may hop again; a later write replaces one not yet taken.</summary>
     public int NextPlayerAction { get => nextPlayerAction; set => nextPlayerAction = value; }
@@ -106,8 +121,16 @@ public sealed class FakePlayerController : Component
 
     public bool IsDead() => dead;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => EnsureSetUp();
+
+    /// <summary>Sets the body up where it stands, once; whoever places it in its first frame calls this first.</summary>
+    public void EnsureSetUp()
     {
+        if (isSetUp)
+        {
+            return;
+        }
+        isSetUp = true;
         game = GameController.instance;
         playerController = game.playerController.OrNull();
         thisTransform = Transform;
@@ -130,6 +153,24 @@ public sealed class FakePlayerController : Component
     }
 
     public void SetHop(PasrTimer hop) => hopPasr = hop;
+
+    /// <summary>Hops from one cell to another as if it had been asked to, without looking for what blocks the way.</summary>
+    public void HopInto(Vector3 from, Vector3 to)
+    {
+        previousPosition = from;
+        targetPosition = to;
+        Hop();
+        drownTest = false;
+        TestWaterAtHop(0);
+    }
+
+    /// <summary>Shows the mesh turned one way and sets it turning to another.</summary>
+    public void TurnFrom(Quaternion start, Quaternion goal)
+    {
+        characterMeshTransform.Rotation = start;
+        desiredRotation = goal;
+        rotatePasr.Reset();
+    }
 
     protected override void OnFrame()
     {
@@ -177,6 +218,7 @@ public sealed class FakePlayerController : Component
         {
             return;
         }
+        OnDying?.Invoke(this);
         deathType = type;
         dead = true;
         var source = soundEmitter.Source;
@@ -535,22 +577,31 @@ public sealed class FakePlayerController : Component
             previousPosition = before;
             movePasr.Reset();
         }
-        else if (!IsOnLilypad())
+        else if (FindLilypad() is { } pad)
+        {
+            if (CountsLilypadJumps && !pad.HasBeenJumpedOn)
+            {
+                QuestManager.Instance.OrNull()?.LillypadJumped();
+            }
+        }
+        else
         {
             Kill(DeathTypes.Water);
         }
     }
 
-    private bool IsOnLilypad()
+    private bool IsOnLilypad() => FindLilypad() is not null;
+
+    private Lilypad? FindLilypad()
     {
         foreach (var pad in worldManager.allLilypads.AsSpan())
         {
             if (ProbeHits(0.01f, 0.01f, pad.Transform.Position, PadWidth, 1))
             {
-                return true;
+                return pad;
             }
         }
-        return false;
+        return null;
     }
 
     private bool TryBoardLog(bool landing = false)
@@ -623,10 +674,18 @@ public sealed class FakePlayerController : Component
         {
             var t = Maths.Clamp01(Easing.EaseIn(movePasr.Tick(dt), EasingType.Cubic));
             thisTransform.Position = targetPosition + (previousPosition - targetPosition) * t;
-            if (playerController.Exists() && Vector3.Distance(thisTransform.Position, playerController.Transform.Position) < SquashDistance)
+            if (!SquashWhileResting && IsUnderTheAvatar())
             {
                 Kill(DeathTypes.Car);
             }
+        }
+        if (SquashWhileResting && IsUnderTheAvatar())
+        {
+            Kill(DeathTypes.Car);
+        }
+        if (!dead)
+        {
+            NoticeRest();
         }
         if (MathF.Abs(thisTransform.Position.X) > FieldEdge)
         {
@@ -635,6 +694,22 @@ public sealed class FakePlayerController : Component
         if (deathType == DeathTypes.Croc && !delayedHidden)
         {
             thisTransform.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    private bool IsUnderTheAvatar() =>
+        playerController.Exists() && Vector3.Distance(thisTransform.Position, playerController.Transform.Position) < SquashDistance;
+
+    private void NoticeRest()
+    {
+        if (isMoving)
+        {
+            isFirstStop = true;
+        }
+        else if (isFirstStop)
+        {
+            isFirstStop = false;
+            OnCameToRest?.Invoke(this);
         }
     }
 
@@ -715,6 +790,7 @@ public sealed class FakePlayerController : Component
 
     private void BlowUp(CarAI truck)
     {
+        OnTruckBlast?.Invoke(truck);
         game.ShakeCamera(truck.isMissileTruck ? 1.9f : 1.1f, 0.75f);
         var explosion = truck.isMissileTruck ? game.petrolExploderBig : game.petrolExploder;
         explosion.SetActive(false);
