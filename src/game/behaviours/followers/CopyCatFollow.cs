@@ -74,7 +74,7 @@ public sealed class CopyCatFollow : Component
         playerController = Require<PlayerController>();
         if (sequence == -1)
         {
-            sequence = Rng.Range(0, numberOfCharacterTypes);
+            sequence = Rng.Effects.Range(0, numberOfCharacterTypes);
         }
         var character = playerController.playerCharacter;
         playerController.AnimationIndexLock = sequence;
@@ -89,7 +89,7 @@ public sealed class CopyCatFollow : Component
         {
             do
             {
-                variant = Rng.Range(0, numberOfCharacterTypes);
+                variant = Rng.Effects.Range(0, numberOfCharacterTypes);
             }
             while (variant == sequence);
         }

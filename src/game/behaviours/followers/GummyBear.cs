@@ -31,7 +31,8 @@ public sealed class GummyBear : Component
     {
         playerController = GameController.instance.playerController;
         playerTransform = playerController.CharacterMeshTransform;
-        playerController.AnimationIndexLock = Rng.Range(0, randomStartFrameMax);
+        // A look, not a chance of the game: drawn from the effects, so that the level stays the same.
+        playerController.AnimationIndexLock = Rng.Effects.Range(0, randomStartFrameMax);
         congaLineCharacterRef.Owner.SetActive(false);
     }
 }

@@ -13,7 +13,7 @@ public sealed class GummyBearCandy : PickupItem
         meshFilter ??= Get<MeshRenderer>();
         if (variations.Count > 0)
         {
-            index = Rng.Range(0, variations.Count);
+            index = Rng.Effects.Range(0, variations.Count);
             meshFilter?.Mesh = variations[index];
         }
     }
