@@ -45,6 +45,23 @@ public class ObjectPoolTests
     });
 
     [Fact]
+    public void AnEffectLentToACarGoesBackWithTheCarAndIsNotShownOnItAgain() => Isolated.Run(() =>
+    {
+        _ = new LaneRig();
+        var car = Pool.GetPooledGameObject("car")!;
+        var ownChildren = car.Transform.ChildCount;
+        var fire = Pool.Attach("carsmoke", car.Transform, default)!;
+        car.ReturnToPool();
+
+        Assert.True(fire.isPooled);
+        Assert.Equal(Pool.Transform, fire.Transform.Parent);
+        Assert.Equal(ownChildren, car.Transform.ChildCount);
+        Assert.Same(fire, Pool.GetPooledGameObject("carsmoke"));
+        Assert.Same(car, Pool.GetPooledGameObject("car"));
+        Assert.Equal(ownChildren, car.Transform.ChildCount);
+    });
+
+    [Fact]
     public void MissingKeysAndGroupsAreReportedAndAFailedPreloadIsNotKept() => Isolated.Run(() =>
     {
         var rig = new LaneRig();

@@ -71,6 +71,12 @@ public sealed class ObjectPooler : Component
         }
 
         po.OnPooledDisable();
+        var pool = originatingPool ?? po.orginatingPool;
+        if (pool is not null)
+        {
+            GiveBackAttachments(po.Transform, pool.poolablePrefab.Transform.ChildCount);
+        }
+
         if (po.requiresPoolDisabling)
         {
             po.Owner.SetActive(false);
@@ -180,6 +186,21 @@ public sealed class ObjectPooler : Component
 
         ShedAttachments(item.Transform, pool.poolablePrefab.Transform.ChildCount);
         return item;
+    }
+
+    /// <summary>
+    /// Pooled things lent to an object that goes back (a fire on a wrecked car) go back with it, so that they are neither parked
+    /// on it nor shown again when it is reused. Anything else stays until the object is reused.
+    /// </summary>
+    private void GiveBackAttachments(Transform parent, int ownChildren)
+    {
+        for (var i = parent.ChildCount - 1; i >= ownChildren; i--)
+        {
+            if (i < parent.ChildCount && parent.Children[i].Get<PoolableObject>() is { isPooled: false } attached)
+            {
+                Deactivate(attached, null);
+            }
+        }
     }
 
     private void ShedAttachments(Transform parent, int ownChildren)
