@@ -70,4 +70,41 @@ public sealed class BurnerTests
         Assert.False(tree.IsWizardHit);
         Assert.False(Avatar.Require<Dragon>().IsSearching);
     });
+
+    [Fact]
+    public void Presto_strikes_a_stump_or_tree_near_him_with_a_bolt_from_his_wand_and_it_always_burns_to_a_tree() => Isolated.Run(() =>
+    {
+        var run = As(Magician, "grass-empty", "grass-empty", "grass-empty", "grass-empty");
+        var wizard = Avatar.Require<Wizard>();
+        var bolt = Avatar.Transform.Find("Mesh/Orb/Bolt")!.Owner;
+        var cube = Avatar.Transform.Find("Mesh/Orb/Cube")!;
+        Controller.playersManager.cameraChaseSpeed = 0;
+        run.Hop(Key.Up);
+        var (x, z) = Ahead(0);
+        var stumps = new List<BlockingObject>();
+        for (var dx = -3; dx <= 3; dx++)
+        {
+            stumps.Add(PlaceBlock("stump", x + dx, z + 1));
+        }
+        stumps.Add(PlaceBlock("stump", x - 1, z));
+        stumps.Add(PlaceBlock("stump", x + 1, z));
+
+        var turned = cube.LocalRotation;
+        run.Game.StepUntil(() => bolt.ActiveSelf, seconds: 8);
+        Assert.NotEqual(turned, cube.LocalRotation);
+        var struck = Assert.Single(stumps, stump => stump.IsWizardHit);
+        Assert.Equal(Burners.BurntTree, struck.ObjectType);
+        Assert.Contains(Sandbox.SoundsPlayed, clip => clip.StartsWith("presto-zap", StringComparison.Ordinal));
+        var beam = Avatar.Transform.Find("Mesh/Orb/Bolt/Beam")!;
+        Assert.Equal(Vector3.Distance(beam.Parent!.Position, struck.Transform.Position + new Vector3(0, 0.3f, 0)), beam.LocalScale.X, 0.01f);
+
+        run.Game.StepSeconds(0.25f);
+        Assert.False(bolt.ActiveSelf);
+        Assert.False(wizard.IsSearching);
+
+        RunOver(run);
+        Assert.False(Avatar.Transform.Find("Mesh/Orb")!.Owner.ActiveSelf);
+        run.Game.StepSeconds(8);
+        Assert.Single(stumps, stump => stump.IsWizardHit);
+    });
 }
