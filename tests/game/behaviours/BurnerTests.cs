@@ -107,4 +107,23 @@ public sealed class BurnerTests
         run.Game.StepSeconds(8);
         Assert.Single(stumps, stump => stump.IsWizardHit);
     });
+
+    [Fact]
+    public void Emberly_wrecks_a_car_in_reach_and_its_fire_goes_back_with_the_car() => Isolated.Run(() =>
+    {
+        var run = As(Emberly, "grass-empty", "road", "road", "road", "grass-empty", "grass-empty");
+        var dragon = Avatar.Require<Dragon>();
+        Controller.playersManager.cameraChaseSpeed = 0;
+        run.Hop(Key.Up);
+        CarAI? Wrecked() => Scenes.FindAll<CarAI>().FirstOrDefault(car => !car.isPooled && car.qAnimator.GetOverrideMaterial() == dragon.deadMaterial);
+        run.Game.StepUntil(() => Wrecked() is not null, seconds: 20);
+        var car = Wrecked()!;
+        var fire = car.Owner.GetAllInChildren<PoolableObject>().Single(lent => lent.Owner.Name.StartsWith(Burners.CarFire, StringComparison.Ordinal));
+        Assert.Same(car.Owner, dragon.shootObject);
+        Assert.Contains("car-blast", string.Join(" ", Sandbox.SoundsPlayed), StringComparison.Ordinal);
+
+        run.Game.StepUntil(() => car.isPooled || fire.isPooled, seconds: 30);
+        run.Game.StepUntil(() => car.isPooled, seconds: 30);
+        Assert.True(fire.isPooled);
+    });
 }
