@@ -1,0 +1,257 @@
+namespace Vembleton.Game;
+
+/// <summary>
+/// A penguin that drops onto its belly over ice and slides from cell to cell, and stands up again at the edge of the ice or in
+/// front of something in its way. Grass and rails count as ice. It also calls out now and then. It rides on the avatar and
+/// steers it through the avatar's behaviour hook.
+/// </summary>
+/// <remarks>
+/// When the character's record asks for the end of every move (<see cref="Character.callFinishedHop"/>), a penguin on ice with
+/// ice ahead queues its last direction again and glides on by ordinary hops, so that each cell is scored and blocked like any
+/// other hop; while it glides, a second press in its own direction is refused. Without that request it slides one hop at a time.
+/// </remarks>
+public sealed class ArcticPenguin : Component, PlayerController.PlayerControllerDelegate
+{
+    public const float ArcticBlockHeight = 0.375f;
+    private const float SlidingHeight = 0.4f;
+    private const float StandingHopHeight = 0.5f;
+    private const float VolumeRate = 5;
+
+    /// <summary>The penguin enabled last.</summary>
+    public static ArcticPenguin? instance;
+
+    public SoundClip[] slidingAudioClips = [];
+    public SoundSource? slidingAudioSource;
+    public float maxSlideVolume = 0.2f;
+    public SoundClip[] penguinClips = [];
+    public SoundSource? penguinAudio;
+    public float minPenguinNoiseTime = 2;
+    public float maxPenguinNoiseTime = 10;
+    public ParticleSystem? iceParticles;
+    public float minSpeedMultiplier = 1.25f;
+    public float maxSpeedMultiplier = 2;
+    public string standingAnimName = "char-penguin-idle";
+    public string slidingAnimName = "char-penguin-sliding";
+
+    private readonly PasrTimer changeDirectionSlideVolumePasr = new(0, 0.1f, 0, 0.05f);
+    private readonly PasrTimer rotatePasr = new(0, 0, 0, 0.4f);
+    private PlayerController playerController = null!;
+    private float timeUntilPenguinNoise = -1;
+    private float targetSlidingVolume;
+    private float slidingVolume;
+    private bool isStanding = true;
+
+    public bool IsStanding => isStanding;
+
+    private bool Glides => playerController.playerCharacter.callFinishedHop;
+
+    public bool ShouldRespondToTouchAction(int nextTouchAction)
+    {
+        if (isStanding || !Glides)
+        {
+            return true;
+        }
+        if (nextTouchAction <= 0 || nextTouchAction == playerController.LastDirectionHopped)
+        {
+            return false;
+        }
+        playerController.LastDirectionHopped = nextTouchAction;
+        rotatePasr.Reset();
+        changeDirectionSlideVolumePasr.Reset();
+        return true;
+    }
+
+    public void CheckBlockedInDirections(Vector3 origin, ref bool left, ref bool right, ref bool forward, ref bool back)
+    {
+    }
+
+    /// <summary>
+    /// Nothing: the glide goes on by the hop that the end of the move queued, which scores and moves the lane like any other.
+    /// Moving the avatar a cell further here would carry it unscored through walls and off the ice.
+    /// </summary>
+    public void DidFinishHop()
+    {
+    }
+
+    protected override void OnEnabled()
+    {
+        instance = this;
+        playerController = GameController.instance.playerController;
+        playerController.SetPlayerControllerDelegate(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    // Messages from the avatar.
+    private void DoHop() => EvaluateStanding();
+
+    private void FinishedHop()
+    {
+        EvaluateStanding();
+        if (IsOnIce() && IsNextIce())
+        {
+            playerController.SetNextPlayerAction(playerController.LastDirectionHopped);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isStanding)
+        {
+            EvaluateStanding();
+        }
+        UpdateSlideSound();
+        UpdateIceParticles();
+        UpdatePenguinNoise();
+    }
+
+    public static bool IsStripIce(Strip? strip) => strip is { Category: Strip.LaneCategory.Grass or Strip.LaneCategory.Train };
+
+    public bool IsOnIce() => IsStripIce(GameController.instance.worldManager.GetCurrentPlayerLane(0));
+
+    public bool IsNextIce()
+    {
+        var offset = playerController.LastDirectionHopped switch
+        {
+            TouchController.Up => 1,
+            TouchController.Down => -1,
+            _ => 0,
+        };
+        return IsStripIce(GameController.instance.worldManager.GetCurrentPlayerLane(offset));
+    }
+
+    private void EvaluateStanding()
+    {
+        var blocked = playerController.LastDirectionHopped switch
+        {
+            TouchController.Left => playerController.IsLeftBlocked(),
+            TouchController.Right => playerController.IsRightBlocked(),
+            TouchController.Up => playerController.IsForwardBlocked(),
+            TouchController.Down => playerController.IsBackBlocked(),
+            _ => false,
+        };
+        if (blocked || !IsOnIce())
+        {
+            if (!isStanding)
+            {
+                StandUp();
+            }
+        }
+        else if (IsNextIce())
+        {
+            if (isStanding)
+            {
+                BellyFlop();
+            }
+        }
+        else if (!isStanding)
+        {
+            StandUp();
+        }
+    }
+
+    private void BellyFlop()
+    {
+        StartSliding();
+        playerController.SetHop(null, 0);
+        playerController.qanimator.PlayAnimation(slidingAnimName);
+        playerController.heightOffset = SlidingHeight;
+        playerController.playJumpAnim = false;
+        playerController.movePasrEasing = EasingType.Linear;
+        isStanding = false;
+        iceParticles?.Play();
+    }
+
+    private void StandUp()
+    {
+        targetSlidingVolume = 0;
+        playerController.SetHop(null, StandingHopHeight);
+        playerController.qanimator.PlayAnimation(standingAnimName);
+        playerController.heightOffset = ArcticBlockHeight;
+        playerController.playJumpAnim = true;
+        playerController.movePasrEasing = EasingType.Cubic;
+        isStanding = true;
+        iceParticles?.Stop();
+    }
+
+    private void StartSliding()
+    {
+        if (playerController.isDead || slidingAudioSource is not { } source || slidingAudioClips.Length == 0)
+        {
+            return;
+        }
+        if (!source.IsPlaying)
+        {
+            source.Clip = slidingAudioClips[Rng.Effects.Range(0, slidingAudioClips.Length)];
+            source.Loop = true;
+            slidingVolume = 0;
+            source.Volume = 0;
+            source.Play();
+        }
+        targetSlidingVolume = maxSlideVolume;
+    }
+
+    private void UpdateSlideSound()
+    {
+        changeDirectionSlideVolumePasr.Tick(Time.Delta);
+        rotatePasr.Tick(Time.Delta);
+        if (slidingAudioSource is not { IsPlaying: true } source)
+        {
+            return;
+        }
+        if (playerController.isDead)
+        {
+            source.Stop();
+            return;
+        }
+        slidingVolume = Maths.MoveTowards(slidingVolume, targetSlidingVolume, VolumeRate * Time.Delta);
+        source.Volume = slidingVolume + changeDirectionSlideVolumePasr.GetValue() * maxSlideVolume;
+        if (isStanding && Maths.Approximately(slidingVolume, 0))
+        {
+            source.Stop();
+        }
+    }
+
+    private void UpdateIceParticles()
+    {
+        if (iceParticles is null)
+        {
+            return;
+        }
+        var t = Maths.Clamp01((playerController.moveSpeedMultiplier - minSpeedMultiplier) / (maxSpeedMultiplier - minSpeedMultiplier));
+        iceParticles.rate = Maths.Lerp(20, 40, t);
+        iceParticles.speed = playerController.moveSpeedMultiplier;
+    }
+
+    private void UpdatePenguinNoise()
+    {
+        if (!GameController.instance.isGameStarted || playerController.isDead)
+        {
+            return;
+        }
+        timeUntilPenguinNoise -= Time.Delta;
+        if (timeUntilPenguinNoise < 0)
+        {
+            PlayPenguinNoise();
+            timeUntilPenguinNoise = Rng.Effects.Range(minPenguinNoiseTime, maxPenguinNoiseTime);
+        }
+    }
+
+    private void PlayPenguinNoise()
+    {
+        if (penguinAudio is not { IsPlaying: false } source || penguinClips.Length == 0)
+        {
+            return;
+        }
+        source.Volume = Rng.Effects.Range(0.4f, 0.6f);
+        source.Pitch = Rng.Effects.Range(0.8f, 1.2f);
+        source.Clip = penguinClips[Rng.Effects.Range(0, penguinClips.Length)];
+        source.Play();
+    }
+}
