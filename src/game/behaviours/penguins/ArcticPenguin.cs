@@ -20,6 +20,9 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     /// <summary>The penguin enabled last.</summary>
     public static ArcticPenguin? instance;
 
+    /// <summary>The map on the penguin's object, read by the builder of sliding-ice lanes.</summary>
+    public static PenguinMap? penguinMap;
+
     public SoundClip[] slidingAudioClips = [];
     public SoundSource? slidingAudioSource;
     public float maxSlideVolume = 0.2f;
@@ -76,6 +79,7 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     protected override void OnEnabled()
     {
         instance = this;
+        penguinMap = Get<PenguinMap>();
         playerController = GameController.instance.playerController;
         playerController.SetPlayerControllerDelegate(this);
     }
@@ -85,6 +89,7 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
         if (instance == this)
         {
             instance = null;
+            penguinMap = null;
         }
     }
 

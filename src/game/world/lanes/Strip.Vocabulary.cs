@@ -39,6 +39,8 @@ public sealed partial class Strip
         ["road-empty"] = (lane, _) => lane.BuildBareGround("strip-road-2"),
         ["cheer-lane"] = (lane, row) => lane.BuildCheerLane(row),
         ["megaphone-lane"] = (lane, row) => lane.BuildMegaphoneLane(row),
+        ["arctic-sliding-ice"] = (lane, _) => lane.SpawnSlidingIce(isStartingLane: false),
+        ["skaddle-start"] = (lane, _) => lane.SpawnSlidingIce(isStartingLane: true),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =
