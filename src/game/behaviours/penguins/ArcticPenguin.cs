@@ -164,25 +164,26 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     private void BellyFlop()
     {
         StartSliding();
-        playerController.SetHop(null, 0);
-        playerController.qanimator.PlayAnimation(slidingAnimName);
-        playerController.heightOffset = SlidingHeight;
-        playerController.playJumpAnim = false;
-        playerController.movePasrEasing = EasingType.Linear;
-        isStanding = false;
+        TakePose(standing: false);
         iceParticles?.Play();
     }
 
     private void StandUp()
     {
         targetSlidingVolume = 0;
-        playerController.SetHop(null, StandingHopHeight);
-        playerController.qanimator.PlayAnimation(standingAnimName);
-        playerController.heightOffset = ArcticBlockHeight;
-        playerController.playJumpAnim = true;
-        playerController.movePasrEasing = EasingType.Cubic;
-        isStanding = true;
+        TakePose(standing: true);
         iceParticles?.Stop();
+    }
+
+    /// <summary>Flat and gliding straight to the next cell, or upright and hopping.</summary>
+    private void TakePose(bool standing)
+    {
+        playerController.SetHop(null, standing ? StandingHopHeight : 0);
+        playerController.qanimator.PlayAnimation(standing ? standingAnimName : slidingAnimName);
+        playerController.heightOffset = standing ? ArcticBlockHeight : SlidingHeight;
+        playerController.playJumpAnim = standing;
+        playerController.movePasrEasing = standing ? EasingType.Cubic : EasingType.Linear;
+        isStanding = standing;
     }
 
     private void StartSliding()
