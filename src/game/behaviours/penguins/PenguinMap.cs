@@ -16,7 +16,7 @@ public sealed class PenguinMap : Component
     private const int HalfWidth = Width / 2;
     private const float ReviveChance = 0.05f;
 
-    private readonly CellState[]?[] cellMap = new CellState[]?[Depth];
+    private readonly CellState[][] cellMap = new CellState[Depth][];
     private readonly MapBoid[] boids = new MapBoid[NumBoids];
     private int plannedDistance;
     private int nextLaneIndex;
@@ -47,7 +47,11 @@ public sealed class PenguinMap : Component
 
     protected override void OnEnabled()
     {
-        Array.Clear(cellMap);
+        // Every slot is made here, so that planning in the frame allocates nothing.
+        for (var i = 0; i < Depth; i++)
+        {
+            Array.Clear(cellMap[i] ??= new CellState[Width]);
+        }
         for (var i = 0; i < NumBoids; i++)
         {
             boids[i] = new MapBoid();
@@ -90,12 +94,12 @@ public sealed class PenguinMap : Component
             Log.Error($"{column} {worldZ}", this);
             return CellState.Water;
         }
-        return cellMap[worldZ % Depth]?[column] ?? CellState.Water;
+        return cellMap[worldZ % Depth][column];
     }
 
     private void PlanNextLane()
     {
-        var lane = cellMap[nextLaneIndex] ??= new CellState[Width];
+        var lane = cellMap[nextLaneIndex];
         Array.Clear(lane);
         ProcessLane(lane);
         plannedDistance++;
