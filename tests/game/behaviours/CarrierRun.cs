@@ -7,7 +7,8 @@ namespace Vembleton.Tests;
 internal static class CarrierRun
 {
     public const string Rhino = "430", Dragonling = "431", Jellyfish = "432", Washerwoman = "433", Skater = "434",
-        Magician = "435", Stuntman = "436", Director = "437", Emberly = "411";
+        Magician = "435", Stuntman = "436", Director = "437", Emberly = "411",
+        Zaptor = "460", RumbleRex = "461";
 
     public static TestRun As(string characterId, params string[] lanes)
     {

@@ -169,6 +169,21 @@ public sealed partial class Strip
         PreviousLane = WorldManager.laneType.grass;
     }
 
+    /// <summary>A beaten track with a dinosaur waiting at one end to charge whoever steps onto it.</summary>
+    private void BuildDinoCharge(Row row, bool movesRight)
+    {
+        Category = LaneCategory.Grass;
+        doSpawnCoin = false;
+        SetStripAnimation("strip-dino-track");
+        if (Rng.Value < worldManager.fieldBirdSpawnChance)
+        {
+            SpawnFieldBird(Rng.Range(-4, 4));
+        }
+        EndGrass(row);
+        var start = movesRight ? -ChargingDinosaur.TrackEnd : ChargingDinosaur.TrackEnd;
+        pool.Place("Dino-Charge", At(start, GrassHeight))?.Get<ChargingDinosaur>()?.Setup(movesRight);
+    }
+
     private void BuildPlainGrass(Row row)
     {
         BeginGrass(row);

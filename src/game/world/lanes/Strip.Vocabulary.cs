@@ -41,6 +41,8 @@ public sealed partial class Strip
         ["megaphone-lane"] = (lane, row) => lane.BuildMegaphoneLane(row),
         ["arctic-sliding-ice"] = (lane, _) => lane.SpawnSlidingIce(isStartingLane: false),
         ["skaddle-start"] = (lane, _) => lane.SpawnSlidingIce(isStartingLane: true),
+        ["dino-charge-right"] = (lane, row) => lane.BuildDinoCharge(row, movesRight: true),
+        ["dino-charge-left"] = (lane, row) => lane.BuildDinoCharge(row, movesRight: false),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =
