@@ -98,7 +98,7 @@ public sealed class DinosaurEyeLasers : Component
                 shooting = false;
                 shootObject = tree.Owner;
                 ShootLasers();
-                ObjectPooler.instance.OrNull()?.Place("treefire", tree.Transform.Position);
+                ObjectPooler.instance.OrNull()?.Place(Burners.TreeFire, tree.Transform.Position);
             }
             return;
         }
@@ -108,11 +108,12 @@ public sealed class DinosaurEyeLasers : Component
             shooting = false;
             shootObject = car.Owner;
             car.qAnimator.SetOverrideMaterial(deadMaterial);
-            var fire = ObjectPooler.instance.OrNull()?.Place("kronvale-car-fire", car.Transform.Position);
-            fire?.Get<FollowCar>()?.Follow(car);
-            if (ObjectPooler.instance.OrNull()?.Place("pickupflash", car.Transform.Position + new Vector3(0, 1, -1)) is { } flash)
+            // The fire rides on the car and goes back to its pool with it.
+            ObjectPooler.instance.OrNull()?.Attach(Burners.CarFire, car.Transform, Vector3.Zero);
+            // A scale set on the pooled flash itself would grow with every reuse.
+            if (ObjectPooler.instance.OrNull()?.Place("pickupflash", car.Transform.Position + new Vector3(0, 1, -1))?.Get<FlashDisappear>() is { } flash)
             {
-                flash.Transform.LocalScale *= 4;
+                flash.extraScale = 4;
             }
             if (explosionSound.Length > 0 && SoundEmitter.instance.OrNull() is { } emitter)
             {
