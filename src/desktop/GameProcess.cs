@@ -6,8 +6,6 @@ namespace Vembleton.Desktop;
 /// <summary>Everything a run of the game needs around it, with or without a window: settings, log, content and signals.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private const int AdultAge = 30;
-
     private readonly LaunchOptions options;
     private readonly LogFile log;
     private readonly PosixSignalRegistration[] signals;
@@ -67,9 +65,9 @@ internal sealed class GameProcess : IDisposable
         preparation.Wait();
         using var service = EmbeddedService.StartIfNeeded();
         Engine.Start(null);
-        if (options.Unattended && DataKeys.UserAge < 0)
+        if (options.Unattended)
         {
-            DataKeys.UserAge = AdultAge;
+            Unattended.AnswerForPlayer();
         }
         if (options.Language is { } language)
         {

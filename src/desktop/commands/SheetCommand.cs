@@ -29,7 +29,7 @@ internal static class SheetCommand
             using var window = new GameWindow(WindowSize.Landscape, hidden: true);
             Graphics.AntiAliasing = 4;
 
-            var cast = Content.LoadTemplate("character-manager")!.Instantiate().Require<Game.CharacterManager>();
+            var cast = Game.CastPictures.LoadCast();
             using (var sheet = new ModelSheet(into, "characters", given.GetValue(silhouette), given.GetValue(frames)))
             {
                 sheet.AddCharacters(cast, Wanted(characters));

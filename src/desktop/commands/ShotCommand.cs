@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vembleton.Game;
 
 namespace Vembleton.Desktop;
 
@@ -20,9 +21,21 @@ internal static class ShotCommand
             var options = switches.Read(given, scratch.Path);
             using var game = new GameProcess(options with { Unattended = true, Seed = options.Seed ?? 1, Language = given.GetValue(language) });
             using var window = new GameWindow(options.Size, hidden: true);
-            game.Run(() => new ScreenScript(given.GetRequiredValue(file)).Run(given.GetRequiredValue(steps)));
+            game.Run(() => TakeSteps(given.GetRequiredValue(file), given.GetRequiredValue(steps)));
             return Log.ErrorCount == 0 ? ExitCode.Success : ExitCode.Failure;
         });
         return command;
+    }
+
+    private static void TakeSteps(string file, string steps)
+    {
+        try
+        {
+            new ScreenScript(file).Run(steps);
+        }
+        catch (ScreenStepException mistake)
+        {
+            throw new BadInputException(mistake.Message);
+        }
     }
 }

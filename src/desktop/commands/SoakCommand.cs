@@ -3,12 +3,9 @@ using Vembleton.Game;
 
 namespace Vembleton.Desktop;
 
-/// <summary>Lets the soak player play some runs, and fails if an error is logged.</summary>
+/// <summary>Lets the soak player play some runs, in a window or without, and fails if an error is logged.</summary>
 internal static class SoakCommand
 {
-    /// <summary>Game seconds without a finished run, after which the game is taken to be stuck.</summary>
-    private const float LongestRun = 900;
-
     public static Command Create()
     {
         var runs = new Option<int>("--runs") { Description = "How many runs to play", HelpName = "N", Required = true };
@@ -41,57 +38,8 @@ internal static class SoakCommand
         AutoPlayLogger.Start("soak");
 
         var finished = 0;
-        game.Run(() => finished = Play(runs, cycle, earn, loop is null ? HeadlessHost.Step : loop.PacedFrame));
+        game.Run(() => finished = SoakPlayer.Play(runs, cycle, earn, loop is null ? HeadlessHost.Step : loop.PacedFrame));
         Console.WriteLine($"{finished} of {runs} runs played, {Log.ErrorCount} errors logged.");
         return Log.ErrorCount == 0 ? ExitCode.Success : ExitCode.Failure;
-    }
-
-    private static int Play(int runs, bool cycle, bool earn, Action frame)
-    {
-        var player = new SceneObject("AutoPlayer").Add<AutoPlayerController>(added => added.cycleCharacters = cycle);
-        if (earn)
-        {
-            player.StartRoutine(Earn(player));
-        }
-        if (cycle)
-        {
-            // The game swaps a locked character for a random one.
-            Array.ForEach(CharacterManager.Instance.characterList, character => character.unlocked = true);
-        }
-
-        var (finished, finishedAt) = (0, Time.RealNow);
-        while (finished < runs && !Application.IsQuitRequested)
-        {
-            frame();
-            if (player.RunsFinished > finished)
-            {
-                (finished, finishedAt) = (player.RunsFinished, Time.RealNow);
-            }
-            else if (Time.RealNow - finishedAt > LongestRun)
-            {
-                Log.Error($"Run {finished + 1} does not end");
-                break;
-            }
-        }
-        return finished;
-    }
-
-    /// <summary>Makes every save differ from the last, so that a script which kills the game can tell when one is lost.</summary>
-    private static IEnumerator<Wait> Earn(AutoPlayerController player)
-    {
-        yield return Wait.For(player.StartRoutine(player.WaitForGameLoad()));
-        var global = GlobalController.instance;
-        var cast = CharacterManager.Instance.characterList;
-        Console.WriteLine($"Loaded: {cast.Count(character => character.unlocked)} {global.TotalCoinsEarned} {global.Coins}");
-        if (Array.Find(cast, character => character is { unlocked: false, hidden: false, IsMultiplayerEntryCharacter: false }) is { } prize)
-        {
-            global.UnlockCharacter(prize.id);
-        }
-        while (true)
-        {
-            global.AddCoins(1);
-            global.RequestSave();
-            yield return Wait.RealSeconds(1);
-        }
     }
 }

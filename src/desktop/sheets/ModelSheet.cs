@@ -42,10 +42,9 @@ internal sealed class ModelSheet : IDisposable
 
     public void AddCharacters(CharacterManager cast, NamePatterns wanted)
     {
-        foreach (var character in cast.characterList.Where(character => wanted.Match(character.id)).OrderBy(character => character.id))
+        foreach (var (id, name, model) in CastPictures.Models(cast, wanted.Match))
         {
-            var name = character.GetCharacterName().ReplaceLineEndings(" ");
-            Add(Content.Require<CharacterSheet>(character.id).ModelName, mesh => $"{character.id} {(withFrames ? mesh.Name : name)}");
+            Add(model, mesh => $"{id} {(withFrames ? mesh.Name : name)}");
         }
     }
 

@@ -23,10 +23,7 @@ internal static class ScreenSheets
     /// <summary>A world is shown with the first character who brings it.</summary>
     public static void WriteWorlds(string folder, CharacterManager cast, NamePatterns wanted) => Write(folder, "worlds",
     [
-        .. cast.characterList.Where(character => wanted.Match(character.id) && !character.IsMultiplayerEntryCharacter)
-            .DistinctBy(character => string.Join(' ', [.. character.config.worldPieceSwap, .. character.config.worldPieceResourceGroups]))
-            .Select(character =>
-                new Shot($"world-{character.id}", "title; played; key Space; key Up 2; wait 1", $"--debug --character {character.id}")),
+        .. CastPictures.WorldBringers(cast, wanted.Match).Select(id => new Shot($"world-{id}", CastPictures.WorldSteps, $"--debug --character {id}")),
     ]);
 
     private static void Write(string folder, string name, Shot[] shots)

@@ -1,10 +1,12 @@
 using System.Globalization;
-using Vembleton.Game;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Game;
 
-/// <summary>Steers the game to a screen by a line of steps, faster than real time. See docs/content/sheets.md.</summary>
-internal sealed class ScreenScript(string file)
+/// <summary>
+/// Steers the game to a screen by a line of steps, faster than real time, and photographs it. See docs/content/sheets.md.
+/// A mistake in the steps is a <see cref="ScreenStepException"/>.
+/// </summary>
+public sealed class ScreenScript(string file)
 {
     private const float LongestBoot = 30;
 
@@ -69,11 +71,11 @@ internal sealed class ScreenScript(string file)
     {
         var names = path.Split('/', 2);
         var found = Scenes.Find(names[0]) ?? Scenes.Find(names[0], includeInactive: true);
-        return found?.Transform.Find(names.ElementAtOrDefault(1) ?? "")?.Owner ?? throw new BadInputException($"there is no object '{path}'");
+        return found?.Transform.Find(names.ElementAtOrDefault(1) ?? "")?.Owner ?? throw new ScreenStepException($"there is no object '{path}'");
     }
 
     private static float Number(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new BadInputException($"'{word}' is not a number");
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new ScreenStepException($"'{word}' is not a number");
 
     private void Take(string[] step)
     {
@@ -133,7 +135,7 @@ internal sealed class ScreenScript(string file)
                 Photograph(Path.ChangeExtension(file, null) + $"-{suffix}.png");
                 break;
             default:
-                throw new BadInputException($"'{string.Join(' ', step)}' is not a step");
+                throw new ScreenStepException($"'{string.Join(' ', step)}' is not a step");
         }
     }
 }

@@ -1,0 +1,4 @@
+namespace Vembleton.Game;
+
+/// <summary>A step of a screen script that cannot be taken as written: a mistake of whoever wrote the line.</summary>
+public sealed class ScreenStepException(string message) : Exception(message);
