@@ -9,6 +9,7 @@ internal sealed class GameProcess : IDisposable
     private readonly LaunchOptions options;
     private readonly LogFile log;
     private readonly PosixSignalRegistration[] signals;
+    private readonly MulticastDnsSd? discovery;
     private Task preparation = Task.CompletedTask;
 
     public GameProcess(LaunchOptions options)
@@ -31,7 +32,7 @@ internal sealed class GameProcess : IDisposable
         log = new LogFile(Application.DataFolder);
         Log.Written += EchoFaults;
         FallbackFont.Source = new(SystemFonts.TryOpen);
-        Bonjour.Service = options.Unattended ? null : new MulticastDnsSd();
+        Bonjour.Service = discovery = options.Unattended ? null : new MulticastDnsSd();
         OpenContent();
         if (!Content.Has<SceneTemplate>(options.Scene))
         {
@@ -84,6 +85,7 @@ internal sealed class GameProcess : IDisposable
     public void Dispose()
     {
         Log.Written -= EchoFaults;
+        discovery?.Dispose();
         log.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
     }

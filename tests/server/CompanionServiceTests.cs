@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -76,7 +77,7 @@ public sealed class CompanionServiceTests : IDisposable
         var replies = await Task.WhenAll(Enumerable.Range(0, 110).Select(player => client.Register($"P{player}", player)));
 
         Assert.Equal(99, replies.Count(reply => reply[0] == "200"));
-        var rows = (await client.Send(TodaysBoard)).Body.TrimEnd(',').Split(',').Chunk(4).Select(row => int.Parse(row[0]));
+        var rows = (await client.Send(TodaysBoard)).Body.TrimEnd(',').Split(',').Chunk(4).Select(row => int.Parse(row[0], CultureInfo.InvariantCulture));
         Assert.Equal(Enumerable.Range(2, 99), rows);
     }
 

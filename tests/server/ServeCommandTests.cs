@@ -32,7 +32,7 @@ public sealed class ServeCommandTests
         try
         {
             var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
-            using var client = new ServiceClient(greeting!.Split(' ').Single(word => word.StartsWith("http://")));
+            using var client = new ServiceClient(greeting!.Split(' ').Single(word => word.StartsWith("http://", StringComparison.Ordinal)));
             await use(client);
         }
         finally

@@ -6,7 +6,7 @@ using Makaretu.Dns;
 namespace Vembleton.Desktop;
 
 /// <summary>DNS service discovery over multicast DNS. No socket is opened until a host publishes or a remote browses.</summary>
-internal sealed class MulticastDnsSd : IDnsSd
+internal sealed class MulticastDnsSd : IDnsSd, IDisposable
 {
     /// <summary>Multicast is lossy, and a responder ignores a question that it has just answered, so questions are repeated.</summary>
     private static readonly TimeSpan QueryInterval = TimeSpan.FromMilliseconds(400);
@@ -80,6 +80,8 @@ internal sealed class MulticastDnsSd : IDnsSd
             published = null;
         }
     }
+
+    public void Dispose() => ShutDown();
 
     public void ShutDown()
     {

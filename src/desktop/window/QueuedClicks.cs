@@ -21,7 +21,8 @@ internal sealed unsafe partial class QueuedClicks
         if (display != 0)
         {
             var unused = stackalloc byte[EventSize];
-            XCheckIfEvent(display, unused, &NotePress, &pressed);
+            // The predicate only notes presses and never matches, so the answer is always "none taken".
+            _ = XCheckIfEvent(display, unused, &NotePress, &pressed);
         }
         return pressed;
     }

@@ -48,7 +48,7 @@ public static class Content
     {
         try
         {
-            return (T?)Load(typeof(T), name);
+            return (T?)LoadOfType(typeof(T), name);
         }
         catch (ContentException exception)
         {
@@ -58,7 +58,7 @@ public static class Content
     }
 
     public static T Require<T>(string name) where T : Asset =>
-        (T?)Load(typeof(T), name) ?? throw new ContentException($"There is no '{name}' among the {KindOf(typeof(T))}");
+        (T?)LoadOfType(typeof(T), name) ?? throw new ContentException($"There is no '{name}' among the {KindOf(typeof(T))}");
 
     /// <summary>Loads at the start of the next frame.</summary>
     public static ContentRequest<T> LoadAsync<T>(string name) where T : Asset => new(name);
@@ -75,7 +75,8 @@ public static class Content
         return kind;
     }
 
-    internal static Asset? Load(Type type, string name)
+    /// <summary>Null for an unknown name; a faulty definition throws.</summary>
+    internal static Asset? LoadOfType(Type type, string name)
     {
         if (KindOf(type) is not { } kind || Find(kind, name) is not { } entry)
         {

@@ -55,7 +55,7 @@ public sealed class ScreenTests
         var holder = new SceneObject("Holder");
         holder.Add<iPhoneXOnly>(only => only.enableTarget = target);
         Assert.False(target.ActiveSelf);
-        Assert.Contains(Sandbox.LogLines, line => line.StartsWith("iPhoneXOnly obsolete"));
+        Assert.Contains(Sandbox.LogLines, line => line.StartsWith("iPhoneXOnly obsolete", StringComparison.Ordinal));
     });
 
     private static void AssertCovers(string name, Rect expected)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vembleton.Game;
 using static Vembleton.Tests.RewardRig;
 
@@ -150,7 +151,7 @@ public class RewardTests
     [Fact]
     public void TheFreeGiftWaitGrowsAndCannotBeCheated() => Isolated.Run(() =>
     {
-        Preferences.SetString("LastFreeSpinDate", long.MaxValue.ToString());
+        Preferences.SetString("LastFreeSpinDate", long.MaxValue.ToString(CultureInfo.InvariantCulture));
         GameHarness.Boot();
         Assert.Equal(TimeSpan.Zero, FreeGiftTimer.GetTimeToNextSpin());
         foreach (var minutes in new[] { 3, 6, 30, 60, 120, 180, 180 })

@@ -116,6 +116,6 @@ public class ChunkCatalogueTests
 
         bool CanStand(int x, int z) =>
             Math.Abs(x) <= 4 && world.GetCurrentPlayerLane(z) is { } lane && !world.IsBlockingAtWorldPosition(x, z)
-            && (lane.Category != Strip.LaneCategory.Water || lane.stripName.StartsWith("log-") || pads.Contains((x, z)));
+            && (lane.Category != Strip.LaneCategory.Water || lane.stripName.StartsWith("log-", StringComparison.Ordinal) || pads.Contains((x, z)));
     }
 }

@@ -1,7 +1,7 @@
 namespace Vembleton.Tests;
 
 /// <summary>The whole game at the start of a returning player's run.</summary>
-internal sealed class LaneRun
+public sealed class LaneRun
 {
     public GameHarness Game { get; } = GameHarness.BootReturning();
 

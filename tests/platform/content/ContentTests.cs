@@ -75,7 +75,7 @@ public class ContentTests
                 "test.yaml:4: there is no 'no-such-text' among the texts",
                 "test.yaml:6: nothing uses 'never-heard' among the sounds",
             ],
-            problems.Where(problem => problem.StartsWith("test.yaml")));
+            problems.Where(problem => problem.StartsWith("test.yaml", StringComparison.Ordinal)));
         Assert.Contains("content: no content places the component Unplaced, and no code adds it", problems);
         Assert.DoesNotContain(problems, problem => problem.Contains("component EarlyProbe"));
     });

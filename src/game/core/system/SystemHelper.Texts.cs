@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Varnholt.MathfExtensions;
 
 namespace Vembleton.Game;
@@ -19,7 +20,7 @@ public static partial class SystemHelper
     public static string itemsAsText(IEnumerable<string> theList) => string.Concat(theList.Select(item => item + "\n"));
 
     /// <summary>Hours, minutes and seconds; whole days are dropped.</summary>
-    public static string timeToSimpleString(TimeSpan interval) => interval > TimeSpan.Zero ? interval.ToString(@"hh\:mm\:ss") : "00:00:00";
+    public static string timeToSimpleString(TimeSpan interval) => interval > TimeSpan.Zero ? interval.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture) : "00:00:00";
 
     /// <summary>Invariant and without digit groups, so that every key reads back.</summary>
     public static string keyframeToString(CurveKey frame) =>

@@ -1,8 +1,11 @@
+using System.Globalization;
+using System.Text;
+
 namespace Vembleton.Game;
 
 public sealed partial class DailyLeaderboardController
 {
-    private const string DisplayNameTemplate = "{0} {1}";
+    private static readonly CompositeFormat DisplayNameTemplate = CompositeFormat.Parse("{0} {1}");
     private const int AdjectiveCount = 45;
     private const int NameCount = 150;
     private const int PodiumSize = 3;
@@ -34,7 +37,7 @@ public sealed partial class DailyLeaderboardController
         var names =
             from adjective in AdjectiveKeys.Select(Localisation.Get)
             from character in NameSources
-            select string.Format(DisplayNameTemplate, adjective, character.GetCharacterName());
+            select string.Format(CultureInfo.InvariantCulture, DisplayNameTemplate, adjective, character.GetCharacterName());
         return [.. ShuffledForToday(names).Take(NameCount)];
     }
 
@@ -54,7 +57,7 @@ public sealed partial class DailyLeaderboardController
     {
         var characters = ShuffledForToday(NameSources);
         var name = characters.ElementAtModOrDefault(playerId)?.GetCharacterName();
-        return string.Format(DisplayNameTemplate, name, $"{playerId / Math.Max(characters.Count, 1) + 1:00}");
+        return string.Format(CultureInfo.InvariantCulture, DisplayNameTemplate, name, $"{playerId / Math.Max(characters.Count, 1) + 1:00}");
     }
 
     private static List<T> ShuffledForToday<T>(IEnumerable<T> items) => DailyGameModeController.DrawFromDailySeed(() =>

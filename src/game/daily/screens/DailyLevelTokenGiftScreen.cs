@@ -17,7 +17,7 @@ public sealed class DailyLevelTokenGiftScreen : DailyPanel
     [Required] public Curve fillCurve = null!;
     public float fillDuration = 1.5f;
 
-    private GiftReward tokenReward = new();
+    private GiftReward tokenReward;
     private GiftBoxSource tokenGiftSource;
     private int currentTokenCount;
     private int newTokenCount;

@@ -163,8 +163,8 @@ public partial class Button : InputReceiver
         return true;
     }
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value) =>
-        TakesInput && controllerInputActive && HandleAction(type, value);
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value) =>
+        TakesInput && controllerInputActive && HandleAction(action, value);
 
     internal static bool IsHit(Camera camera, BoxCollider collider, Vector2 screenPoint) =>
         collider.Raycast(camera.ScreenPointToRay(screenPoint), out var distance) && distance <= PickDistance;

@@ -26,14 +26,14 @@ public sealed class ButtonPassEvents : Button
 
     public override void InvalidClicked() => Tell(invalidClickMessage);
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value)
     {
         if (!TakesInput || !controllerInputActive)
         {
             return false;
         }
-        HandleAction(type, value);
-        return PassesThrough(type) ? passTo.OnAction(type, controllerIndex, value) : HandleAction(type, value);
+        HandleAction(action, value);
+        return PassesThrough(action) ? passTo.OnAction(action, controllerIndex, value) : HandleAction(action, value);
     }
 
     /// <summary>Drags come only from the TV remote's touch surface.</summary>

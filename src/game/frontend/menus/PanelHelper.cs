@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vembleton.Game;
 
 /// <summary>Owns the panels under one branch of the canvas and the groups they form, of which one shows at a time.</summary>
@@ -107,7 +109,7 @@ public sealed class PanelHelper : Component
 
     public bool HasAShowingGroup() => groups.Exists(static group => group.HasAPanelOnScreen());
 
-    public void sortPanels() => groups.Sort((a, b) => string.Compare(a.name, b.name, StringComparison.CurrentCulture));
+    public void sortPanels() => groups.Sort((a, b) => CultureInfo.InvariantCulture.CompareInfo.Compare(a.name, b.name));
 
     public void replacePanelWithProxy(PanelMover panel, PanelProxy proxy) => groups.ForEach(group => group.replacePanelWithProxy(panel, proxy));
 

@@ -9,10 +9,10 @@ public sealed class PluralFormatProvider : IFormatProvider, ICustomFormatter
 
     public object GetFormat(Type? formatType) => this;
 
-    public string Format(string? format, object? argument, IFormatProvider? provider)
+    public string Format(string? format, object? arg, IFormatProvider? formatProvider)
     {
         var wordings = format?.Contains('|') == true ? format.Split('|') : null;
-        var index = (wordings?[0], argument) switch
+        var index = (wordings?[0], arg) switch
         {
             ("P", 1 or 1L or 1U or 1UL) => 1,
             ("P", int or long or uint or ulong) => 2,
@@ -23,6 +23,6 @@ public sealed class PluralFormatProvider : IFormatProvider, ICustomFormatter
         {
             return wordings[index];
         }
-        return argument is IFormattable formattable ? formattable.ToString(format, CultureInfo.InvariantCulture) : argument?.ToString() ?? "";
+        return arg is IFormattable formattable ? formattable.ToString(format, CultureInfo.InvariantCulture) : arg?.ToString() ?? "";
     }
 }

@@ -40,9 +40,9 @@ public sealed class CharacterSheet : Asset
         selectAnimations = node["selectAnimations"]?.As<QAnimation[]>() ?? [Animate("select", [""])],
     };
 
-    protected override void Read(ContentNode definition)
+    protected override void Read(ContentNode node)
     {
-        node = definition;
+        this.node = node;
         node.BindTo(Config, OwnKeys);
         Config.id = Name;
         Config.objectPoolResourceGroups = [.. Config.objectPoolResourceGroups.Prepend(DefaultPoolGroup).Distinct()];

@@ -72,9 +72,9 @@ public sealed partial class GetGift : InputReceiver
         return true;
     }
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value)
     {
-        var opens = type == ControllerActionType.Advance && value == 0 && !openedGift;
+        var opens = action == ControllerActionType.Advance && value == 0 && !openedGift;
         if (opens)
         {
             OpenGift();

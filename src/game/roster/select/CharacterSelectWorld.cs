@@ -132,9 +132,9 @@ public sealed class CharacterSelectWorld : InputReceiver
         return true;
     }
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value)
     {
-        if (!passingEvents || type is not (ControllerActionType.Left or ControllerActionType.Right))
+        if (!passingEvents || action is not (ControllerActionType.Left or ControllerActionType.Right))
         {
             return false;
         }
@@ -143,7 +143,7 @@ public sealed class CharacterSelectWorld : InputReceiver
             FinishStep();
             return true;
         }
-        controllerScroll = type == ControllerActionType.Right ? -1 : 1;
+        controllerScroll = action == ControllerActionType.Right ? -1 : 1;
         controllerScrollSpeed = MinControllerScrollSpeed;
         stepStart = panelWidth * MathF.Round(scroll.xscroll / panelWidth);
         scroll.xscroll += controllerScroll * panelWidth / 4;

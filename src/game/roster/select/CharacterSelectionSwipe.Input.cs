@@ -139,9 +139,9 @@ public sealed partial class CharacterSelectionSwipe
         return IsRowShowing;
     }
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value)
     {
-        if (!passingEvents || !IsRowShowing || type is not (ControllerActionType.Left or ControllerActionType.Right))
+        if (!passingEvents || !IsRowShowing || action is not (ControllerActionType.Left or ControllerActionType.Right))
         {
             return false;
         }
@@ -149,17 +149,17 @@ public sealed partial class CharacterSelectionSwipe
         {
             controllerScoll = 0;
         }
-        else if (IsAtEnd(type) && characterWorldSelect.StepGroup(type == ControllerActionType.Right ? 1 : -1))
+        else if (IsAtEnd(action) && characterWorldSelect.StepGroup(action == ControllerActionType.Right ? 1 : -1))
         {
             // Past the end of a group the arrow goes on into the next one, so that it is never a dead key.
             controllerScoll = 0;
-            if (type == ControllerActionType.Left)
+            if (action == ControllerActionType.Left)
             {
                 scroll.JumpTo(NumActiveDisplayCharacters - 1);
                 PlaceRow();
             }
         }
-        else if (type == ControllerActionType.Right)
+        else if (action == ControllerActionType.Right)
         {
             controllerScoll = -1;
             scroll.xscroll = MathF.Round(scroll.xscroll - 1) + NudgeShortfall;

@@ -31,7 +31,7 @@ public sealed class CloudTime : SingletonMono<CloudTime>
     private bool hasBooted;
     private bool isCurrentlyChecking;
 
-    private static IReadOnlyList<string> NTPServers => Application.Settings.TimeServers;
+    private static string[] NTPServers => Application.Settings.TimeServers;
 
     private static string CloudTimeHTTPFallbackEndpoint => Application.Settings.Server is { Length: > 0 } server ? $"{server}/time" : "";
 
@@ -135,12 +135,12 @@ public sealed class CloudTime : SingletonMono<CloudTime>
     private void StartExchange()
     {
         timeIsReady = false;
-        if (NTPServers.Count == 0)
+        if (NTPServers.Length == 0)
         {
             return;
         }
         isCurrentlyChecking = true;
-        var ntpServerAddress = NTPServers[tryIndex++ % NTPServers.Count];
+        var ntpServerAddress = NTPServers[tryIndex++ % NTPServers.Length];
         cachedUnbiasedTime = Clock.SteadyUtcNow;
         new Thread(() => NtpImpl(ntpServerAddress)) { IsBackground = true, Name = "Network time" }.Start();
         CallAfter(RetrySeconds, RetryStep);

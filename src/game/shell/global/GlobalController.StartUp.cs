@@ -162,14 +162,14 @@ public sealed partial class GlobalController
     private void LogStartUpReport()
     {
         using var lease = StringBuilderPool.Shared.With(out var report);
-        report.AppendLine($"################ Game version {CurrentBundleVersion.bundleVersion} ({CurrentBundleVersion.buildNumber})")
-            .AppendLine($"Runtime platform: {platform}")
+        report.AppendLine(CultureInfo.InvariantCulture, $"################ Game version {CurrentBundleVersion.bundleVersion} ({CurrentBundleVersion.buildNumber})")
+            .AppendLine(CultureInfo.InvariantCulture, $"Runtime platform: {platform}")
             .AppendLine(CultureInfo.InvariantCulture, $"Resolution: {Screen.Width}x{Screen.Height} (ratio {Screen.Aspect})")
-            .AppendLine($"Development build: {Application.IsDebugBuild}")
+            .AppendLine(CultureInfo.InvariantCulture, $"Development build: {Application.IsDebugBuild}")
             .AppendLine("PLIMSY_DEBUG: False")
-            .AppendLine($"VembleDeviceInfo.IsDebugBuild(): {VembleDeviceInfo.IsDebugBuild()}")
-            .AppendLine($"VembleDeviceInfo.IsWeakDevice(): {VembleDeviceInfo.IsWeakDevice()}")
-            .Append($"VembleDeviceInfo.IsVeryWeakDevice(): {VembleDeviceInfo.IsVeryWeakDevice()}");
+            .AppendLine(CultureInfo.InvariantCulture, $"VembleDeviceInfo.IsDebugBuild(): {VembleDeviceInfo.IsDebugBuild()}")
+            .AppendLine(CultureInfo.InvariantCulture, $"VembleDeviceInfo.IsWeakDevice(): {VembleDeviceInfo.IsWeakDevice()}")
+            .Append(CultureInfo.InvariantCulture, $"VembleDeviceInfo.IsVeryWeakDevice(): {VembleDeviceInfo.IsVeryWeakDevice()}");
         if (VembleDeviceInfo.IsDebugBuild())
         {
             report.AppendLine().Append(GenerateEncodedSecretMessage());
@@ -177,12 +177,12 @@ public sealed partial class GlobalController
         Log.Info(report);
 
         report.Clear().AppendLine("################ SystemInfo")
-            .AppendLine($"deviceModel: {VembleDeviceInfo.DeviceModel}")
-            .AppendLine($"deviceName: {Device.Name}")
-            .AppendLine($"deviceType: {Device.Kind}")
-            .AppendLine($"graphicsDeviceName: {Device.GraphicsName}")
-            .AppendLine($"graphicsDeviceType: {Device.GraphicsKind}")
-            .Append($"operatingSystem: {Device.OperatingSystem}");
+            .AppendLine(CultureInfo.InvariantCulture, $"deviceModel: {VembleDeviceInfo.DeviceModel}")
+            .AppendLine(CultureInfo.InvariantCulture, $"deviceName: {Device.Name}")
+            .AppendLine(CultureInfo.InvariantCulture, $"deviceType: {Device.Kind}")
+            .AppendLine(CultureInfo.InvariantCulture, $"graphicsDeviceName: {Device.GraphicsName}")
+            .AppendLine(CultureInfo.InvariantCulture, $"graphicsDeviceType: {Device.GraphicsKind}")
+            .Append(CultureInfo.InvariantCulture, $"operatingSystem: {Device.OperatingSystem}");
         Log.Info(report);
     }
 

@@ -85,7 +85,7 @@ internal static class ContentBinder
         {
             // The check reports the name once more, and so learns what else a misspelling leaves unused.
             ContentCheck.Current?.Mention(kind, node.Text, node);
-            return Content.Load(type, node.Text) ?? throw node.Error($"there is no '{node.Text}' among the {kind}");
+            return Content.LoadOfType(type, node.Text) ?? throw node.Error($"there is no '{node.Text}' among the {kind}");
         }
         return Content.Create(type, Definitions.Resolve(kind ?? type.Name, node), null);
     }

@@ -1,7 +1,7 @@
 namespace Vembleton.Platform;
 
 /// <summary>Keeps reminders in a file and, while the game's process lives, hands each to the desktop when it comes due.</summary>
-public sealed class DesktopNotifications : INotificationService
+public sealed class DesktopNotifications : INotificationService, IDisposable
 {
     private static readonly TimeSpan CheckInterval = TimeSpan.FromSeconds(5);
 
@@ -27,6 +27,9 @@ public sealed class DesktopNotifications : INotificationService
         }
         timer.Change(CheckInterval, CheckInterval);
     }
+
+    /// <summary>Stops handing reminders over; those kept in the file stay for the next start.</summary>
+    public void Dispose() => timer.Dispose();
 
     public void Cancel(int id) => Remove(entry => !entry.Delivered && entry.Notification.Id == id);
 

@@ -11,9 +11,9 @@ public abstract class ControllerClicker : InputReceiver
 
     protected virtual bool NeedsReceiver => false;
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value)
     {
-        if (type != Action)
+        if (action != Action)
         {
             return false;
         }

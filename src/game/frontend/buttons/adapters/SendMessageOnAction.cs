@@ -8,9 +8,9 @@ public sealed class SendMessageOnAction : InputReceiver
     [Required] public SceneObject target = null!;
     public string message = "";
 
-    public override bool OnAction(ControllerActionType type, int controllerIndex, float value)
+    public override bool OnAction(ControllerActionType action, int controllerIndex, float value)
     {
-        if (type != ControllerActionType.Advance)
+        if (action != ControllerActionType.Advance)
         {
             return false;
         }

@@ -3,5 +3,5 @@ namespace Vembleton.Game;
 /// <summary>Makes a canvas element neither take nor block the pointer.</summary>
 public sealed class MakeUIInvisibleToEvents : Component, IHitFilter
 {
-    public bool AcceptsPointer(Vector2 position) => false;
+    public bool AcceptsPointer(Vector2 screenPoint) => false;
 }

@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Vembleton.Game;
 
 /// <summary>Alphabetical, in the player's language.</summary>
 public sealed class SortCharactersByName : IComparer<Character>
 {
     public int Compare(Character? a, Character? b) =>
-        string.Compare(a?.GetCharacterName(), b?.GetCharacterName(), StringComparison.InvariantCulture);
+        CultureInfo.InvariantCulture.CompareInfo.Compare(a?.GetCharacterName(), b?.GetCharacterName());
 }
