@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vembleton.Game;
 
 namespace Vembleton.Desktop;
 
@@ -29,7 +30,7 @@ internal static class SheetCommand
             using var window = new GameWindow(WindowSize.Landscape, hidden: true);
             Graphics.AntiAliasing = 4;
 
-            var cast = Game.CastPictures.LoadCast();
+            var cast = CastPictures.LoadCast();
             using (var sheet = new ModelSheet(into, "characters", given.GetValue(silhouette), given.GetValue(frames)))
             {
                 sheet.AddCharacters(cast, Wanted(characters));

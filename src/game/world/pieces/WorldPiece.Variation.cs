@@ -57,11 +57,13 @@ public sealed partial class WorldPiece
         /// <summary>The pool key of the extra that a vehicle of this look carries, when there is such a pool.</summary>
         public string SupplementKey => field ??= Name + "-supplement";
 
+        private static readonly Lazy<ILookup<string, Type>> Components = new(() => typeof(Variation).Assembly.GetExportedTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .ToLookup(type => type.Name));
+
         internal void ResolveBehaviours() => BehaviourKinds = Array.ConvertAll(Behaviours, FindBehaviour);
 
-        private static Type? FindBehaviour(string name) =>
-            typeof(Variation).Assembly.GetType($"{typeof(Variation).Namespace}.{name}") is { } type && type.IsSubclassOf(typeof(Component))
-                ? type
-                : null;
+        /// <summary>By its simple name, as templates name components, in whichever folder of the game it is.</summary>
+        private static Type? FindBehaviour(string name) => Components.Value[name].FirstOrDefault();
     }
 }
