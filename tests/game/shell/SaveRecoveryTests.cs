@@ -54,7 +54,7 @@ public class SaveRecoveryTests
         BackgroundTasks.UnimportantQueue.WaitUntilIdle();
 
         Assert.Equal(kept, Directory.GetFiles(folder, "*.*", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(folder, path)).Where(name => name.Contains(".bkp") || name.EndsWith(".tmp")).Order());
+            .Select(path => Path.GetRelativePath(folder, path)).Where(name => name.Contains(".bkp") || name.EndsWith(".tmp", StringComparison.Ordinal)).Order());
     });
 
     [Fact]

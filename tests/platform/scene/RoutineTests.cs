@@ -47,7 +47,7 @@ public class RoutineTests
         var engine = EngineHarness.Start();
         var host = Probe.On("host");
         var frames = new List<int>();
-        Time.Scale = wait.StartsWith("real") ? 0 : 1;
+        Time.Scale = wait.StartsWith("real", StringComparison.Ordinal) ? 0 : 1;
         host.StartRoutine(Waits());
 
         engine.Step(20);

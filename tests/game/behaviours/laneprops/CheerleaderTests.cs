@@ -23,7 +23,7 @@ public sealed class CheerleaderTests
         run.Hop(Key.Up);
         Assert.Equal((true, 1, "cheer-stunt-go"), (tower.IsTriggered, DataKeys.CheerTowerCount, tower.m_qanimator.GetCurrentAnimation()?.name));
         run.Game.StepSeconds(1.5f);
-        Assert.Equal(["whistle-double", "clap-crowd", "cheer-count-1"], Sandbox.SoundsPlayed.Where(name => name.Contains("whistle") || name.StartsWith("c")));
+        Assert.Equal(["whistle-double", "clap-crowd", "cheer-count-1"], Sandbox.SoundsPlayed.Where(name => name.Contains("whistle") || name.StartsWith('c')));
 
         run.Hop(Key.Up);
         Assert.True(megaphone.InProgress);
