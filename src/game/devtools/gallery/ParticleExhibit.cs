@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vembleton.Game;
 
 /// <summary>
@@ -49,7 +51,7 @@ public sealed class ParticleExhibit : Component
 
     private void ShowCount(int count)
     {
-        if (countLabel is null || count == shownCount || !count.TryFormat(label, out var digits))
+        if (countLabel is null || count == shownCount || !count.TryFormat(label, out var digits, default, CultureInfo.InvariantCulture))
         {
             return;
         }
