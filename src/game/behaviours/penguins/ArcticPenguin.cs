@@ -64,7 +64,8 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
         return true;
     }
 
-    public void CheckBlockedInDirections(Vector3 origin, ref bool left, ref bool right, ref bool forward, ref bool back)
+    public void CheckBlockedInDirections(
+        Vector3 origin, ref bool leftIsBlocked, ref bool rightIsBlocked, ref bool forwardIsBlocked, ref bool backIsBlocked)
     {
     }
 

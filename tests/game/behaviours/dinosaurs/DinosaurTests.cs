@@ -36,7 +36,7 @@ public sealed class DinosaurTests
         var run = As(Zaptor, lane, Lawn, Lawn);
         var dinosaur = Scenes.Find<ChargingDinosaur>()!;
         var start = dinosaur.Transform.Position.X;
-        Assert.Equal(lane.EndsWith("right") ? -4 : 4, start);
+        Assert.Equal(lane.EndsWith("right", StringComparison.Ordinal) ? -4 : 4, start);
 
         // Its start is its own far end, yet waiting there and the first moments of the charge leave it standing.
         run.Game.StepSeconds(1);
