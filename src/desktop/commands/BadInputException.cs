@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>A mistake in how the program was started, told in one line.</summary>
 internal sealed class BadInputException(string message) : Exception(message);

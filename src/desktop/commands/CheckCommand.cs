@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>Loads all the content and lists what is wrong with it.</summary>
 internal static class CheckCommand

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>The program's commands.</summary>
 internal static class CommandLine

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>What the process tells whoever started it.</summary>
 internal static class ExitCode

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>How the game is to be started.</summary>
 internal sealed record LaunchOptions

@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>The options of every command that starts the game.</summary>
 internal sealed class LaunchSwitches

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>How to start the running program again, whether it runs by itself or under "dotnet".</summary>
 internal static class OwnProgram

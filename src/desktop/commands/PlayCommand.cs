@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Runtime;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>Plays the game in a window: what the program does when no command is named.</summary>
 internal static class PlayCommand

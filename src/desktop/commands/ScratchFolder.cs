@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>A temporary folder that is deleted after use.</summary>
 internal sealed class ScratchFolder : IDisposable

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Vembleton.Server;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>Runs the companion service on its own, for several players.</summary>
 internal static class ServeCommand

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Vembleton.Game;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>Writes labelled contact sheets: of the cast, the worlds and the screens, or only of what is asked for.</summary>
 internal static class SheetCommand

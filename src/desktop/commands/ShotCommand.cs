@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Vembleton.Game;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>Starts the game, takes some steps and photographs the screen. The contact sheets run it once for each picture.</summary>
 internal static class ShotCommand

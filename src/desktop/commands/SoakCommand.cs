@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Vembleton.Game;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Commands;
 
 /// <summary>Lets the soak player play some runs, in a window or without, and fails if an error is logged.</summary>
 internal static class SoakCommand

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>Puts lists of draw calls on the graphics card.</summary>
 internal sealed class CallPainter(GpuResources resources, GpuState state)

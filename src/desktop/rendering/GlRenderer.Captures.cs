@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 internal sealed partial class GlRenderer
 {

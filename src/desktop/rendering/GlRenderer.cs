@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>Draws the engine's cameras and overlays with OpenGL, on the window or into textures.</summary>
 internal sealed partial class GlRenderer : IGraphicsDevice

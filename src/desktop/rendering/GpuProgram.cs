@@ -1,8 +1,8 @@
 using Raylib_cs;
-using Material = Vembleton.Platform.Material;
-using Shader = Vembleton.Platform.Shader;
+using Material = Vembleton.Platform.Materials.Material;
+using Shader = Vembleton.Platform.Materials.Shader;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>One compiled variant of a shader, and the places of its uniforms.</summary>
 internal sealed unsafe class GpuProgram

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>Quads on the graphics card: a mesh's for good, or a frame's sprites and particles until the next upload.</summary>
 internal sealed unsafe class GpuQuads

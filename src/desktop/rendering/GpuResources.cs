@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>The graphics card's copies of the engine's meshes, textures and shaders, each made on first use.</summary>
 internal sealed class GpuResources

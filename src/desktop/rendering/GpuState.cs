@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>The graphics card's switches, set only when they change.</summary>
 internal sealed class GpuState

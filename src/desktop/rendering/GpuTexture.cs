@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Raylib_cs;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>A picture on the graphics card, which gains a framebuffer when it is first drawn into.</summary>
 internal sealed unsafe class GpuTexture : IDisposable

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>What a program must do besides colouring. Each is compiled apart, as a software renderer pays for every sample it might take.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>The GLSL that every authored shader is spliced into. Matrices are for row vectors, as in the engine.</summary>
 internal static class ShaderSource

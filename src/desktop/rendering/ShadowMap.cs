@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>The depth of everything as the sun sees it.</summary>
 internal sealed class ShadowMap

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Rendering;
 
 /// <summary>Where a picture is being drawn: all of it, or one tile of a picture too large for the graphics card.</summary>
 /// <param name="Framebuffer">0 for the window.</param>

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Sheets;
 
 /// <summary>Labelled pictures of one size in a grid, written as numbered pages. Needs an open window, for the font of its labels.</summary>
 internal sealed unsafe class ContactSheet(string folder, string name, int columns, int rows) : IDisposable

@@ -1,6 +1,6 @@
 using Vembleton.Game;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Sheets;
 
 /// <summary>Photographs models in the game's light, each from the play camera's angle and from the front.</summary>
 internal sealed class ModelSheet : IDisposable

@@ -1,6 +1,6 @@
 using System.IO.Enumeration;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Sheets;
 
 /// <summary>Names with commas between them, where * stands for any text.</summary>
 internal readonly record struct NamePatterns(string Text)

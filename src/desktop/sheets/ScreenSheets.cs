@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Vembleton.Game;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Sheets;
 
 /// <summary>Sheets of the running game. Its state is process-wide, so every picture is taken by a process of its own.</summary>
 internal static class ScreenSheets

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Text;
 
 /// <summary>Finds, shapes and draws the scripts that the pixel font lacks, with the fonts installed on this computer.</summary>
 public sealed class SystemFonts : ISystemFonts

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Window;
 
 /// <summary>Holds frames to the game's target rate, whatever the display's.</summary>
 internal sealed class FramePacer

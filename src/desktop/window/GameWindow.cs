@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Window;
 
 /// <summary>The native window and its renderer.</summary>
 internal sealed class GameWindow : IDisposable

@@ -2,7 +2,7 @@ using System.Text;
 using Raylib_cs;
 using MouseButton = Vembleton.Platform.MouseButton;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Window;
 
 /// <summary>Reports the window's keyboard, mouse and pads to the engine.</summary>
 internal sealed class InputDevices

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Window;
 
 /// <summary>
 /// Finds the mouse presses waiting in the X event queue. The window library keeps only a button's last state, and so would lose a

@@ -1,4 +1,4 @@
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Window;
 
 /// <summary>Runs the engine in a window, frame after frame.</summary>
 internal sealed class WindowLoop(GameWindow window)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Desktop;
+namespace Vembleton.Desktop.Window;
 
 /// <summary>A window's drawing area in pixels.</summary>
 internal readonly record struct WindowSize(int Width, int Height)

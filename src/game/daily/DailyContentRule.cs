@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 /// <summary>Tells the content check about the adjectives, whose keys the code puts together.</summary>
 public sealed class DailyContentRule : IContentRule

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools;
 
 /// <summary>Fills the debug console with the end of the log file whenever it opens.</summary>
 public sealed class LogTail : Component

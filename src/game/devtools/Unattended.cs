@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools;
 
 /// <summary>What a start with nobody at the keys (the soak player, the contact sheets) answers in the player's place.</summary>
 public static class Unattended

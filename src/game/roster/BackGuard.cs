@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster;
 
 /// <summary>Swallows Back while a screen has put its close button away, where it would otherwise quit the game.</summary>
 public sealed class BackGuard : InputReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster;
 
 /// <summary>When the avatar dies, bursts into bits the colours of whichever model it is wearing.</summary>
 public sealed class CharacterBurst : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster;
 
 /// <summary>The flourishes that the carousel, the prize machine and the gift screen have in common.</summary>
 internal static class RewardEffects

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster;
 
 /// <summary>Swells and rocks a little, to catch the eye.</summary>
 public sealed class Throb : Component

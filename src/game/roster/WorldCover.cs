@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster;
 
 /// <summary>While the backdrop beside it fills the view, the world behind is not drawn: that would be most of the frame's cost.</summary>
 public sealed class WorldCover : Component

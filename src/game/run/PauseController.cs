@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run;
 
 /// <summary>Freezes the run, and resumes it after a countdown in real time.</summary>
 public sealed class PauseController : InputReceiver

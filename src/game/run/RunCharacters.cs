@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run;
 
 /// <summary>The ids of the characters that bend a run's rules, and of those that a run can unlock.</summary>
 public static class RunCharacters

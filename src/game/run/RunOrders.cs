@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run;
 
 /// <summary>
 /// Who ticks before whom in a frame, where it matters; lower goes first, and the rest keep their authored order.

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run;
 
 /// <summary>Turns taps, swipes and buttons into the run's action codes: 0 at touch-down, 1 to 4 on release, -1 to -4 while held.</summary>
 public sealed class TouchController : InputReceiver

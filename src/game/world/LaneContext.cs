@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>
 /// What lanes and movers read of the current run. Nothing is cached, so nothing goes stale on a restart, and each answer

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Small random draws that many lane parts share.</summary>
 internal static class LaneDraws

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>The partner-world chaser finds its way by colliders, which lane objects only carry while it is in play.</summary>
 internal static class PartnerChase

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Teaches the content check about lane names, and about what every run needs of the default groups.</summary>
 public sealed class WorldContentRule : IContentRule

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>The run's model of the world: its lanes, their heights, the blocking grid and the registries of live movers.</summary>
 [RunOrder(RunOrders.World)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Names the world type that lane builders and movers dress themselves for.</summary>
 [RunOrder(RunOrders.AfterWorld)]

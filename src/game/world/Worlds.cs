@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>The places a run is played in, as the cast brings them, each named after what it changes of the lanes.</summary>
 public static class Worlds

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>Facts about this process. The host sets them before it starts the engine.</summary>
 public static class Application

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>The ways a handheld screen may turn by itself.</summary>
 [Flags]

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>The wall clocks. A host without a window can set them, after which they follow frame time.</summary>
 public static class Clock

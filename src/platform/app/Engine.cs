@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>The frame loop as a host drives it: feed input, <see cref="Update"/>, draw, <see cref="EndFrame"/>.</summary>
 public static class Engine

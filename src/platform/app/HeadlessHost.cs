@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>Drives the engine without a window: each frame is a sixtieth of a second, as fast as the machine goes.</summary>
 public static class HeadlessHost

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>The engine's log. Any thread may write; a context is shown by its path after the message.</summary>
 public static class Log

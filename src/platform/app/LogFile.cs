@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>Copies the log to game.log, flushing each line, and keeps the log of the start before.</summary>
 public sealed class LogFile : IDisposable

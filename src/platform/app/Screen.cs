@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>The window's drawing area. Pixels count rightwards and upwards from its lower left corner.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 public enum ScreenOrientation
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.App;
 
 /// <summary>Frame time, in seconds. The host supplies it, so without a window it runs as fast as the machine does.</summary>
 public static class Time

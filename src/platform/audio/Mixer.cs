@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio;
 
 /// <summary>Mixes everything that plays into one stereo stream. The host's sound thread pulls it; without one, frame time moves it on.</summary>
 public static class Mixer

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio;
 
 /// <summary>A mono sound, synthesised from a recipe of layers when it is first needed.</summary>
 [AssetKind("sounds")]

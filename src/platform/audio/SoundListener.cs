@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio;
 
 /// <summary>The ears: the latest enabled listener is where distances are measured from. Volume and pause hold without one.</summary>
 public sealed class SoundListener : Component

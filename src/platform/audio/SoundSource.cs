@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio;
 
 /// <summary>Plays its own clip and any number of one-shots; its volume and pitch apply to all of them as they play.</summary>
 [Shorthand("sound", nameof(Clip))]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio;
 
 /// <summary>One clip as it plays on a source.</summary>
 internal struct Voice(SoundSource source, SoundClip clip, float volume, bool isOneShot)

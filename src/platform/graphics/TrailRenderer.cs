@@ -55,7 +55,7 @@ public sealed class TrailRenderer : QuadRenderer
 
     protected override void OnLateFrame()
     {
-        var now = Platform.Time.Now;
+        var now = Platform.App.Time.Now;
         while (count > 0 && now - born[oldest] > Time)
         {
             oldest = (oldest + 1) % MostPoints;
@@ -84,7 +84,7 @@ public sealed class TrailRenderer : QuadRenderer
         }
         quads.Matrix = Matrix4x4.Identity;
         var facing = quads.Camera?.Transform.Forward ?? Vector3.UnitZ;
-        var now = Platform.Time.Now;
+        var now = Platform.App.Time.Now;
         var (lastPlace, lastSide, lastShare) = (Place(0), Side(0, points, facing, now), Share(0, now));
         for (var i = 1; i < points; i++)
         {

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>The store that an edition is sold in.</summary>
 public enum AppStore

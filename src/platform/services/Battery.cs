@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>The machine's battery, where the system reports one.</summary>
 public static class Battery

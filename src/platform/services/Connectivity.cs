@@ -1,6 +1,6 @@
 using System.Net.NetworkInformation;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>Whether it is worth offering anything that needs the outside services.</summary>
 public static class Connectivity

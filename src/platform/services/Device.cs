@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>What the system says about the machine, for reports and support mails.</summary>
 public static class Device

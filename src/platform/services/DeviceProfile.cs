@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>The device and edition that this process reports, so that every edition can be played on a desktop.</summary>
 public sealed record DeviceProfile

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>A small record that a service keeps in a file of the data folder.</summary>
 internal sealed class JsonFile<T>(string name) where T : class

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>The kinds of system that the game tells apart.</summary>
 public enum RuntimePlatform

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>Runs a service's disk work in order, off the main thread.</summary>
 internal sealed class SerialWorker

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>The deployment's values: settings.json over these defaults. An address left empty comes from <see cref="Server"/>.</summary>
 public sealed partial class Settings

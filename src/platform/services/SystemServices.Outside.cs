@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 // The services that a store edition would take from outside vendors. Each is made on first use, once the data folder is known.
 public static partial class SystemServices

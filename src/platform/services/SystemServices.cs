@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>The services outside the game. Each works without a window; a host or a test may put its own in place before the start.</summary>
 public static partial class SystemServices

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Storage;
 
 /// <summary>File writing that survives a crash.</summary>
 public static class Files

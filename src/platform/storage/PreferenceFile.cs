@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Text.Json;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Storage;
 
 /// <summary>preferences.json and the copy of the last good one: a flat object of texts, integers and floats.</summary>
 internal sealed class PreferenceFile(string folder)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Storage;
 
 /// <summary>Small stored values by key, for any thread. A key that holds another type reads as missing.</summary>
 public static class Preferences

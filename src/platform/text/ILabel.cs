@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text;
 
 /// <summary>A component that shows a text, under a camera or on a canvas.</summary>
 public interface ILabel

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>One of the nine named points of a rectangle.</summary>
 public enum Anchor

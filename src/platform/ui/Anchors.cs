@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Where each <see cref="Anchor"/> lies.</summary>
 public static class Anchors

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Gives its object another place, scale or size while the window is upright. On a canvas the place is the anchored position.</summary>
 public sealed class OrientedLayout : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>A distance from each edge. Authored as one number, [sides, top and bottom] or [left, right, top, bottom].</summary>
 public record struct Padding(float Left, float Right, float Top, float Bottom)

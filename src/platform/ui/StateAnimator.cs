@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Eases its object between the poses of a controller, as triggers are set.</summary>
 public sealed class StateAnimator : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>The named poses of a <see cref="StateAnimator"/>; a trigger goes to the pose of its name.</summary>
 [AssetKind("state-controllers")]

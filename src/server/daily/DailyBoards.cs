@@ -1,4 +1,4 @@
-namespace Vembleton.Server;
+namespace Vembleton.Server.Daily;
 
 /// <summary>The stored scores. Rows are numbered from 2, because every game keeps row 1 for its own player.</summary>
 internal sealed class DailyBoards(Database database)

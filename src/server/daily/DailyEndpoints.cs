@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Server;
+namespace Vembleton.Server.Daily;
 
 /// <summary>The daily leaderboard: two reads that any cache may hold, and two signed posts.</summary>
 internal sealed class DailyEndpoints(ServiceOptions options, OperatorFiles files, DailyBoards boards, DayTokens tokens)

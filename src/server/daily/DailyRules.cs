@@ -1,4 +1,4 @@
-namespace Vembleton.Server;
+namespace Vembleton.Server.Daily;
 
 /// <summary>The operator's choices for the daily boards.</summary>
 internal sealed record DailyRules(

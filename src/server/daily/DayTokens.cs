@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
-namespace Vembleton.Server;
+namespace Vembleton.Server.Daily;
 
 /// <summary>Signs a player's seat into a JSON Web Token. The game reads the row from it, to leave itself out of the board.</summary>
 internal sealed class DayTokens(byte[] secret)

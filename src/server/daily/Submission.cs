@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
-namespace Vembleton.Server;
+namespace Vembleton.Server.Daily;
 
 /// <summary>A score as a game posts it, taken out of its signed envelope and checked.</summary>
 /// <param name="Partition">Only a registration has one.</param>

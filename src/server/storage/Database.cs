@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
-namespace Vembleton.Server;
+namespace Vembleton.Server.Storage;
 
 /// <summary>The service's SQLite file. A statement is on the disk by the time it returns.</summary>
 internal sealed class Database : IDisposable

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace Vembleton.Server;
+namespace Vembleton.Server.Storage;
 
 /// <summary>The plain files that the operator edits. Each is read afresh for every request, so a change needs no restart.</summary>
 internal sealed class OperatorFiles

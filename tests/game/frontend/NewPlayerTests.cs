@@ -1,4 +1,4 @@
-using Stage = Vembleton.Game.FirstTimeTutorial.TutorialStage;
+using Stage = Vembleton.Game.Frontend.Tutorial.FirstTimeTutorial.TutorialStage;
 
 namespace Vembleton.Tests;
 

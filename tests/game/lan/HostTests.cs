@@ -1,4 +1,4 @@
-using Stage = Vembleton.Game.VembleGameState.Stage;
+using Stage = Vembleton.Game.Lan.Host.VembleGameState.Stage;
 
 namespace Vembleton.Tests;
 

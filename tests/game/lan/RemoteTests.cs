@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using Stage = Vembleton.Game.VembleGameState.Stage;
+using Stage = Vembleton.Game.Lan.Host.VembleGameState.Stage;
 
 namespace Vembleton.Tests;
 

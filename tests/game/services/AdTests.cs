@@ -1,5 +1,5 @@
 using Vembleton.Game;
-using static Vembleton.Game.AdManager;
+using static Vembleton.Game.Services.Ads.AdManager;
 using static Vembleton.Tests.RewardRig;
 
 namespace Vembleton.Tests;

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Arctic;
 
 /// <summary>The arctic world's bear, which keeps track of the icebergs it can stand on.</summary>
 public sealed class ArcticPolarBear : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Bunnies;
 
 /// <summary>
 /// The Easter bunny: every cake eaten brings one more bunny to its flock, which hops in step with it a moment later, and

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Bunnies;
 
 /// <summary>
 /// One bunny of the Easter bunny's flock, riding on a follower body: it takes the first free cell straight behind the avatar,

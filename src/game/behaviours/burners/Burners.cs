@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours;
 
 /// <summary>What the burners share: burning a tree once, and wrecking a car with a fire that rides on it.</summary>
 public static class Burners

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours;
 
 /// <summary>
 /// Every few seconds breathes fire three cells ahead: a tree or stump in the way burns, else a car there is wrecked and set

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours;
 
 /// <summary>Flickers the muzzle flashes: each frame every flash takes a new length and a new turn about its barrel.</summary>
 public sealed class KronvaleGunTip : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours;
 
 /// <summary>
 /// Every few seconds calls down a bolt from its wand on a tree up to five cells away, ahead or to the sides, and burns it. The

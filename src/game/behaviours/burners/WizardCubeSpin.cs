@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours;
 
 /// <summary>Tumbles the wizard's cube: a steady turn about all three axes.</summary>
 public sealed class wizard_cubespin : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Chase;
 
 /// <summary>
 /// Drives the chase monster: it bounces down onto its lane, runs ahead by the path finder, turns and shoots cars while it is

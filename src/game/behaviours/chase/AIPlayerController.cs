@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Chase;
 
 /// <summary>
 /// The chase monster's hop body: the avatar's hops and glides cut down to what a runner needs. Its driver queues one action at

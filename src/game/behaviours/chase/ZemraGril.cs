@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Chase;
 
 /// <summary>
 /// The chase in the partner world: once the avatar is under way, drops the monster onto a lane seven rows ahead, runs the

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Commentary;
 
 /// <summary>Measures how many hops a minute the player is making, for the share text of the character that carries it.</summary>
 public sealed class APMCounter : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Dinosaurs;
 
 /// <summary>
 /// Waits at the end of its track until the avatar steps onto the lane, then charges across it: the avatar it meets is

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Dinosaurs;
 
 /// <summary>
 /// Every few seconds the eyes look three cells ahead and burn the first tree there, or else the first car: a tree turns to

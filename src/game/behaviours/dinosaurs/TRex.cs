@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Dinosaurs;
 
 /// <summary>Now and then, while its avatar stands still, it roars: the avatar throws its head back and the camera shakes.</summary>
 public sealed class TRex : Component

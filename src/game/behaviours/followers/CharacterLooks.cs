@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>The names by which followers and their leaders pick one variant of a character's animations.</summary>
 public static partial class CharacterLooks

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>
 /// Leads a line of followers along the avatar's own path: each replays the avatar's hops one place later than the one in

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>
 /// A twin that copies every move of the avatar a moment later, side by side with it. The two wear different looks of the

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>Echoes that make every move of the avatar one frame later, side by side with it.</summary>
 [RunOrder(RunOrders.FollowerDrivers)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>
 /// The changes of the avatar's pending action, each held for a number of frame ends before it is passed on. A fixed ring, so

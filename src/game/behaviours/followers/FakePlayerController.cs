@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>
 /// A follower's hopper body: it hops the lane grid as the avatar does, but takes its actions from a driver that writes

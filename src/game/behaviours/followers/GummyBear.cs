@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>
 /// Each candy the avatar eats sets a new bear at the head of its conga line: the avatar takes on the candy's colour, and the

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Followers;
 
 /// <summary>A candy of one of the gummy bears' colours. A gummy bear that eats it grows its line; anyone else just eats it.</summary>
 public sealed class GummyBearCandy : PickupItem

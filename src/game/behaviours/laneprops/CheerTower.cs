@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Laneprops;
 
 /// <summary>A human arch, two columns wide, that performs its stunt when a cheerleader hops forward through it.</summary>
 public sealed class CheerTower : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Laneprops;
 
 /// <summary>
 /// Counts, over all runs, the cheer towers its avatar hops through; the twentieth brings a secret friend. The avatar finds it

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Laneprops;
 
 /// <summary>Slides in along its lane to shout at whoever lands there, then slides back out.</summary>
 public sealed class Megaphone : PoolableObject

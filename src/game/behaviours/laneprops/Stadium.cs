@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Laneprops;
 
 /// <summary>One lane's length of grandstand, beside the play field.</summary>
 public sealed class Stadium : PoolableObject

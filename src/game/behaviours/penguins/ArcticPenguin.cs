@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Penguins;
 
 /// <summary>
 /// A penguin that drops onto its belly over ice and slides from cell to cell, and stands up again at the edge of the ice or in

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Penguins;
 
 /// <summary>
 /// Plans the paths of ice blocks across the sliding-ice lanes ahead of the penguin: three walkers carve their way lane by lane,

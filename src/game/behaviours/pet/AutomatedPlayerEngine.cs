@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>The pet's driver: plans afresh every frame of the run, and hands the body the first hop of the plan.</summary>
 public sealed class AutomatedPlayerEngine : Component

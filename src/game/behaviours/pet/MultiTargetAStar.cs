@@ -1,7 +1,7 @@
-using static Vembleton.Game.VemblePathFinder;
-using static Vembleton.Game.WorldStateManager;
+using static Vembleton.Game.Behaviours.Pet.VemblePathFinder;
+using static Vembleton.Game.Behaviours.Pet.WorldStateManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>
 /// A planner for comparison, which the game does not use: one flood, as the game's own planner makes, and the best cell by a

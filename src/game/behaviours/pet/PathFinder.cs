@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>A grid of linked cells for a search to walk; it has no search of its own, and nothing in the game uses it.</summary>
 public sealed class PathFinder

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>
 /// The pet's hop body: the avatar's hop and glide, cut down to what a companion needs. It takes one queued action at a time

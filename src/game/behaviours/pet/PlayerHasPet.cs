@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>Brings the character's pet into the run, one cell to the left of the avatar and one row behind.</summary>
 public sealed class PlayerHasPet : Component

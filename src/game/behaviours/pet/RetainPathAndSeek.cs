@@ -1,7 +1,7 @@
-using static Vembleton.Game.VemblePathFinder;
-using static Vembleton.Game.WorldStateManager;
+using static Vembleton.Game.Behaviours.Pet.VemblePathFinder;
+using static Vembleton.Game.Behaviours.Pet.WorldStateManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>
 /// The pet's planner: floods the grid from the pet's cell, then goes for the nearest coin, else the nearest row ahead, else,

@@ -1,6 +1,6 @@
-using static Vembleton.Game.WorldStateManager;
+using static Vembleton.Game.Behaviours.Pet.WorldStateManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>Asks the pet's planner which way to hop, and turns a path of cells into hops.</summary>
 public sealed class VemblePathFinder
@@ -33,9 +33,9 @@ public sealed class VemblePathFinder
 
     public MoveDirection[] ChooseBestMove(Vector3 startPosition) => planner switch
     {
-        Planner.BruteAStar => Game.BruteAStar.ChooseBestMoveAStar(startPosition, moves),
-        Planner.MultiTargetAStar => Game.MultiTargetAStar.ChooseBestMoveAStar(startPosition, moves),
-        Planner.ExpandAndScore => Game.ExpandAndScore.ChooseBestMoveExpansion(startPosition, moves),
+        Planner.BruteAStar => Game.Behaviours.Pet.BruteAStar.ChooseBestMoveAStar(startPosition, moves),
+        Planner.MultiTargetAStar => Game.Behaviours.Pet.MultiTargetAStar.ChooseBestMoveAStar(startPosition, moves),
+        Planner.ExpandAndScore => Game.Behaviours.Pet.ExpandAndScore.ChooseBestMoveExpansion(startPosition, moves),
         _ => RetainPathAndSeek.ChooseBestMoveAStar(startPosition, moves),
     };
 

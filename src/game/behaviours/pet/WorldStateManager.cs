@@ -1,6 +1,6 @@
 using RiverLog = Vembleton.Game.River.Log;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Pet;
 
 /// <summary>
 /// The pet's picture of the world: a small grid of cells around its own lane, saying where it may not go, where it may stand,

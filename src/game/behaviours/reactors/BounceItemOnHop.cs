@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>One thing that jumps up off its rest place, a little late and a little turned, when its <see cref="BounceItemsOnHop"/> says.</summary>
 public sealed class BounceItemOnHop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Throws each of its items up at a hop.</summary>
 public sealed class BounceItemsOnHop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>
 /// The copies that one spawner has made. A copy whose <see cref="Explode"/> has put it away is brought out again rather than

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>
 /// Bursts waiting to be emitted, each on its own timer, held in place so that a hop that asks for one allocates nothing.

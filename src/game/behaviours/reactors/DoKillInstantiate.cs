@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>At death, makes a copy of something where it stands, left in the world or carried along.</summary>
 public sealed class DoKillInstantiate : Component

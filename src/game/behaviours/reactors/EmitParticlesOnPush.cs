@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Puffs when another player pushes it, for the two characters whose feathers fly.</summary>
 public sealed class EmitParticlesOnPush : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>
 /// Takes its object away four seconds after it appears: for bursts made with a copy. A copy that its spawner keeps for

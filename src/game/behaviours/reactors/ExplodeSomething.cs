@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Sets trees alight around its avatar at random: each burns once, with a bang and a flash; rocks never do.</summary>
 public sealed class ExplodeSomething : Component

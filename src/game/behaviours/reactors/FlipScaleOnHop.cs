@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Mirrors a part on the chosen axes at each hop, so that it swaps sides hop by hop.</summary>
 public sealed class FlipScaleOnHop : Component

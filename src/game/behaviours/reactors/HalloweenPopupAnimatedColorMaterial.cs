@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Pulses a colour of its renderer, over its material: a quick rise, a hold, a quicker fall, over and over.</summary>
 public sealed class HalloweenPopupAnimatedColorMaterial : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Puts the run's sun to a music track: it breathes brighter and dimmer, and takes a new hue on every beat.</summary>
 public sealed class HueShiftLightsWithBeat : Component

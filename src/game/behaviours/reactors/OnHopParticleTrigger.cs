@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Splashes a few particles a set moment after every hop.</summary>
 public sealed class OnHopParticleTrigger : Component

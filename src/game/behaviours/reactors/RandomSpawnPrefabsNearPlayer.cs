@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Now and then, for ever, drops one of its things somewhere around where it stands.</summary>
 public sealed class RandomSpawnPrefabsNearPlayer : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Shakes the camera a moment after a hop lands its weight; a quick run of hops gives one shake after the last.</summary>
 public sealed class ShakeScreenOnHop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>At death, flings one of each of its particles the way the avatar was hit.</summary>
 public sealed class SpawnLaundryParticles : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>At death, takes a pooled object to where it stands, or onto a part of the model.</summary>
 public sealed class SpawnObjectOnDeath : Component

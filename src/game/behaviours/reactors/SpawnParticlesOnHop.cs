@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Puffs a few particles at a hop, now and then or every time, with a sound; and a bigger puff at death.</summary>
 public sealed class SpawnParticlesOnHop : Component

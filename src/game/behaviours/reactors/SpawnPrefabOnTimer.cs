@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Leaves a copy of something where it stands, steadily, at most one a frame.</summary>
 public sealed class SpawnPrefabOnTimer : Component

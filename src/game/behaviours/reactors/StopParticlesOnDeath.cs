@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Stops a stream of particles, and those under it, at death.</summary>
 public sealed class StopParticlesOnDeath : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Shows some parts, or hides them, at death.</summary>
 public sealed class ToggleRenderersOnDeath : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Tips a part over to a set angle at each hop and lets it swing back.</summary>
 public sealed class TweenRotateOnHop : Component

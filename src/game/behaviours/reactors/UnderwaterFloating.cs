@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Reactors;
 
 /// <summary>Lets a model drift and bob about its place as if under water, and snaps it back when its avatar dies.</summary>
 public sealed class UnderwaterFloating : Component

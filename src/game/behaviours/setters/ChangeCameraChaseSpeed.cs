@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Sets how fast the camera presses on, each time it is enabled.</summary>
 public sealed class ChangeCameraChaseSpeed : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Sets how quickly the camera catches up with the players, each time it is enabled.</summary>
 public sealed class ChangeCameraLerpSpeed : Component

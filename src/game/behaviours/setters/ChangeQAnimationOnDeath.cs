@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>From its avatar's death to the end of the run, plays one animation in place of another.</summary>
 public sealed class ChangeQAnimationOnDeath : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Flattens the avatar's hop, so that it glides from cell to cell.</summary>
 public sealed class DontHop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Colours the splash of every object tagged as a water explosion, each time it is enabled.</summary>
 public sealed class ExplosionWaterSwap : Component

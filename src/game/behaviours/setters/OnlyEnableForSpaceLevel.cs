@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Keeps its object only for characters of the space set; it waits for the avatar, then decides once.</summary>
 public sealed class OnlyEnableForSpaceLevel : Component

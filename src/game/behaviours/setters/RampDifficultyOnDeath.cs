@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>When its avatar dies, the world behind it speeds up to three times over five seconds.</summary>
 public sealed class RampDifficultyOnDeath : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Tints the run's ambient light when its object is made.</summary>
 public sealed class SetAmbientLightColor : Component

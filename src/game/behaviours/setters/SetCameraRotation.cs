@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Turns a camera found by name each time it is enabled.</summary>
 public sealed class SetCameraRotation : Component

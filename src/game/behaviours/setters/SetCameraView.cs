@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Gives the camera found by name its framing for tall and wide screens, each time it is enabled.</summary>
 public sealed class SetCameraView : Component

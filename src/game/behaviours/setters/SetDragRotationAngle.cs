@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Turns every later swipe by some degrees before it is read, each time it is enabled.</summary>
 public sealed class SetDragRotationAngle : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Sets how often birds settle in the fields, each time it is enabled.</summary>
 public sealed class SetFieldBirdChance : Component

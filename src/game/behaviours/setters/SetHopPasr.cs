@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Gives the avatar's hop its own envelope, height and easing, once.</summary>
 public sealed class SetHopPasr : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Changes how high and with what easing the avatar hops, keeping its envelope, once.</summary>
 public sealed class SetJumpHeight : Component

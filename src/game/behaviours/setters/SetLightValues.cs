@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Colours, dims and softens the shadows of a scene light found by name, each time it is enabled.</summary>
 public sealed class SetLightValues : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Sets how often lanes get coins, each time it is enabled.</summary>
 public sealed class SetSpawnCoinChance : Component

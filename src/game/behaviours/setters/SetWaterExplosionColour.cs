@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Behaviours.Setters;
 
 /// <summary>Colours the splash of whatever falls into the water, once.</summary>
 public sealed class SetWaterExplosionColour : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Answers a prop's "TriggerEffect" message with an animation and a sound.</summary>
 public sealed class PlayAnimationOnMessage : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Plays one of several animations whenever it is enabled.</summary>
 public sealed class PlayRandomQAnimationOnEnable : Component

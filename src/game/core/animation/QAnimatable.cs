@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Shows named animations on its object's mesh renderer, which it adds if there is none.</summary>
 public abstract class QAnimatable : Component

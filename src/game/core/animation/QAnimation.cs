@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>A named run of whole meshes, shown one after another.</summary>
 public sealed class QAnimation(string name, QFrameList frames, float speed = 0, string next = "")

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Looks animations up by name, through whatever overrides the current run has set.</summary>
 public sealed class QAnimationManager : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Plays named animations without ever skipping a frame, and reports when each completes.</summary>
 public sealed class QAnimator : QAnimatable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Plays an animation whenever it is enabled.</summary>
 public sealed class QAnimatorAutoplay : Component

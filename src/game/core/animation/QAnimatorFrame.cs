@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>A still taken from an animation; it never ticks.</summary>
 public sealed class QAnimatorFrame : QAnimatable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Hides its object's renderer once an animator has nothing left to play.</summary>
 public sealed class QAnimatorHideOnComplete : Component

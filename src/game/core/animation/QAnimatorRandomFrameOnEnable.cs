@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>Shows one of several stills whenever it is enabled.</summary>
 public sealed class QAnimatorRandomFrameOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>
 /// One frame of an animation. Without a material, the renderer keeps the one it has. The registry's animations are shared,

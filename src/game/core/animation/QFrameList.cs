@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Animation;
 
 /// <summary>An animation's frames in playing order.</summary>
 public sealed class QFrameList(IEnumerable<QFrame> frames) : IReadOnlyList<QFrame>

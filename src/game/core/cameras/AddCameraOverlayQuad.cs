@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Hangs a <see cref="CameraOverlayQuad"/> in front of the player camera.</summary>
 public sealed class AddCameraOverlayQuad : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Brings an image effect to the player camera.</summary>
 public sealed class ApplyCameraEffect : Component

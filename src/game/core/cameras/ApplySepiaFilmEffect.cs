@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Brings the old-film look to the player camera.</summary>
 public sealed class ApplySepiaFilmEffect : SepiaFilmSettings

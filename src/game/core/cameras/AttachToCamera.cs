@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Moves under a camera, keeping its local placement.</summary>
 public sealed class AttachToCamera : Component

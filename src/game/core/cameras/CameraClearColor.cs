@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Gives the player camera a plain background.</summary>
 public sealed class CameraClearColor : Component

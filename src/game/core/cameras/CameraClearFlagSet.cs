@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Lets a notification set its camera's clear mode.</summary>
 public sealed class CameraClearFlagSet : Component

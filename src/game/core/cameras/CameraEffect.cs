@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Redraws its camera's picture through one material, until the game saves power.</summary>
 public sealed class CameraEffect : Component, IImageEffect

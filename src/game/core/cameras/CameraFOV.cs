@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Chooses a camera's field of view by how many whole times the screen is taller than wide.</summary>
 public sealed class CameraFOV : Component

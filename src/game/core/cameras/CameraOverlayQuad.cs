@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>A quad that keeps covering the player camera's view.</summary>
 public sealed class CameraOverlayQuad : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Decides once whether it rains in this run.</summary>
 public sealed class ChanceOfRain : Component

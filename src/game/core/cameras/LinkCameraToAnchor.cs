@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Gives an anchor the camera of an object found by name.</summary>
 public sealed class LinkCameraToAnchor : Component

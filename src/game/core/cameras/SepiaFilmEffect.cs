@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Turns its camera's picture into grainy, scratched film.</summary>
 public sealed class SepiaFilmEffect : SepiaFilmSettings, IImageEffect

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>The settings of the old-film look.</summary>
 public abstract class SepiaFilmSettings : Component

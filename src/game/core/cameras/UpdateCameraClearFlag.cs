@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Cameras;
 
 /// <summary>Tells every <see cref="CameraClearFlagSet"/> a clear mode.</summary>
 public sealed class UpdateCameraClearFlag : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Collections;
 
 /// <summary>Ready-made texts of small numbers, so that counters on screen allocate nothing.</summary>
 public static class ConstantsCache

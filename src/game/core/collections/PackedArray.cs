@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Collections;
 
 /// <summary>An unordered array without holes: removing an element moves the last one into its slot.</summary>
 public sealed class PackedArray<T>(int capacity)

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Collections;
 
 /// <summary>Random values from bytes that are random already.</summary>
 public static class RandomEx

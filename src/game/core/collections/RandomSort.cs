@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Collections;
 
 /// <summary>A comparison that tosses a coin.</summary>
 public sealed class RandomSort<T> : IComparer<T>

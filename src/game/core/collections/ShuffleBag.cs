@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Collections;
 
 /// <summary>Draws each item once, in random order, before any comes again. Adding starts a fresh cycle.</summary>
 public sealed class ShuffleBag<T> : IList<T>

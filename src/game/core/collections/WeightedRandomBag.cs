@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Collections;
 
 /// <summary>A weighted random choice. An empty bag answers the default value and makes no draw.</summary>
 public sealed class WeightedRandomBag<T>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>A delay that is either running or idle.</summary>
 internal struct Countdown

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Emits a handful of particles a while after it leaves the pool.</summary>
 public sealed class EmitParticlesOnEnable : PoolableObject

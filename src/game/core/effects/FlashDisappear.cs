@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>A flash that spins, shrinks to nothing and leaves.</summary>
 public sealed class FlashDisappear : Component

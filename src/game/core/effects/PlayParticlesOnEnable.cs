@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Plays particles a while after it is switched on.</summary>
 public sealed class PlayParticlesOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Plays one of some sounds when it is created.</summary>
 public sealed class PlayRandomSound : Component

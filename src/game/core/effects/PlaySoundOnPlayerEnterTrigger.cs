@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Plays one of some sounds when the avatar steps into its area.</summary>
 public sealed class PlaySoundOnPlayerEnterTrigger : PlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Is mirrored or not, by the toss of a coin, each time it is switched on.</summary>
 public sealed class RandomFlipOnEnable : Component

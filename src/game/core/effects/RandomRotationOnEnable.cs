@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Faces a random way each time it is switched on.</summary>
 public sealed class RandomRotationOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Takes a random size each time it is switched on.</summary>
 public sealed class RandomScaleOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>Shows one of some meshes each time it is switched on.</summary>
 public sealed class RandomiseMeshOnEnable : Component

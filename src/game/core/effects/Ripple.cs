@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects;
 
 /// <summary>A ring on the water that goes back to its pool after a moment.</summary>
 public sealed class Ripple : PoolableObject

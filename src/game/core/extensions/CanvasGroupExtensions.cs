@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Shows and hides a canvas group without deactivating it.</summary>
 public static class CanvasGroupExtensions

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Shifted copies of arrays.</summary>
 public static class CollectionsEx

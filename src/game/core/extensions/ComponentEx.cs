@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Component lookups that accept a missing or destroyed start, and can cache their answer in a caller's field.</summary>
 public static class ComponentEx

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Queries on sequences and read-only lists.</summary>
 public static class EnumerableEx

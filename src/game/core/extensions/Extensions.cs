@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Everyday shorthands on vectors, colours, lists and dictionaries.</summary>
 public static class Extensions

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>List operations that answer the default value for an empty list instead of failing.</summary>
 public static class ListExtensions

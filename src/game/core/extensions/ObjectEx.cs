@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Reads a destroyed element as null, also behind an interface or a type parameter.</summary>
 public static class ObjectEx

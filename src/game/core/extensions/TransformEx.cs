@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Rotations between a transform's frame and the world's.</summary>
 public static class TransformEx

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Class ancestry, leaving interfaces out.</summary>
 public static class TypeEx

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Lifetime;
 
 /// <summary>Destroys its object the moment it is created.</summary>
 public sealed class DisableOnAwake : Component

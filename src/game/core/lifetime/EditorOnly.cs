@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Lifetime;
 
 /// <summary>Switches off an object that exists only for authoring.</summary>
 public sealed class EditorOnly : Component

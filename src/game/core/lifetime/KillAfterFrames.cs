@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Lifetime;
 
 /// <summary>Leaves after a number of frames. The count is never restored.</summary>
 public sealed class KillAfterFrames : Component

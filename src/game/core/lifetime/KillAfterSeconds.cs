@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Lifetime;
 
 /// <summary>Leaves some seconds after it first starts. A pooled object is timed only on its first use.</summary>
 public sealed class KillAfterSeconds : Component

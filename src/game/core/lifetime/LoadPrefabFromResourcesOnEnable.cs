@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Lifetime;
 
 /// <summary>Holds an instance of a template for as long as it is enabled.</summary>
 public sealed class LoadPrefabFromResourcesOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Lifetime;
 
 /// <summary>The end of an object that may have come from the pool.</summary>
 internal static class Retirement

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Lifetime;
 
 /// <summary>Is destroyed some seconds after it starts.</summary>
 public sealed class SelfDestruct : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>A rig of a key and a fill light that exist only as values in some materials.</summary>
 public sealed class FakeLightSetter : Component

@@ -1,6 +1,6 @@
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>One light of a <see cref="FakeLightSetter"/> rig: its object's direction, and a colour.</summary>
 public sealed class FakeLightTransformControl : Component

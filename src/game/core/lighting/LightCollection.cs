@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>A named preset for both rigs of a <see cref="LightController"/>.</summary>
 public sealed class LightCollection

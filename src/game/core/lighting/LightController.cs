@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Owns two light rigs, the switch that lets them write, and their presets.</summary>
 public sealed class LightController : Component

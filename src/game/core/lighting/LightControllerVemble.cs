@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Writes a saturation and a brightness into some materials.</summary>
 public sealed class LightControllerVemble : Component

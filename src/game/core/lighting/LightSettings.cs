@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>A preset for one light rig.</summary>
 public sealed class LightSettings

@@ -1,6 +1,6 @@
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Has the <see cref="LightControllerVemble"/> write again whenever a real light changes.</summary>
 public sealed class SceneLightWatcher : Component

@@ -1,6 +1,6 @@
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 public static partial class MathEx
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Clamps, remaps, snapping and damping.</summary>
 public static partial class MathEx

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>The constants and the double-precision blend behind <see cref="Easing"/>.</summary>
 public static class MathHelper

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Drifts its object in the x-y plane with the fixed step.</summary>
 public sealed class PlanarBody : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Headings for things whose nose points along their x axis.</summary>
 public static class QuaternionEx

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Moves a <see cref="PlanarBody"/> through its velocity for short steps, and at once for long ones.</summary>
 public static class Rigidbody2DEx

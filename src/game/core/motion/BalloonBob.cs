@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Floats a model up and down.</summary>
 public sealed class BalloonBob : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Makes an object jump now and then, and bounce to rest.</summary>
 public sealed class BounceItem : Component

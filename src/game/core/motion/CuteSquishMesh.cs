@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Squashes and recovers, over and over, as if breathing.</summary>
 public sealed class CuteSquishMesh : Component

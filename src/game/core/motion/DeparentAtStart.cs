@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Leaves its parent for a named object, or for the scene's root when there is none.</summary>
 public sealed class DeparentAtStart : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Turns about the vertical towards the run's avatar.</summary>
 public sealed class FacePlayer : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Holds some of its world coordinates still while its parent moves.</summary>
 public sealed class LockWorldPosition : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Aims at the middle of a mesh.</summary>
 public sealed class LookAtMesh : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Faces a new way every so often.</summary>
 public sealed class RandomlyChangeRotation : Component

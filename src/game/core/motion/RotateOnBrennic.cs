@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Takes another angle in the television edition.</summary>
 public sealed class RotateOnBrennic : Component

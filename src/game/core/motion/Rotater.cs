@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Adds to another object's Euler angles every second.</summary>
 public sealed class Rotater : Component

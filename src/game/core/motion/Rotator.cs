@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Turns by Euler angles a second, in its own space.</summary>
 public sealed class Rotator : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Moves along three curves.</summary>
 public sealed class SimpleMover : Component

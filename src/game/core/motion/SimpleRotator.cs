@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Rolls along a curve.</summary>
 public sealed class SimpleRotator : Component

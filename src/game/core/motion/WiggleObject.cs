@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion;
 
 /// <summary>Jitters about its parent.</summary>
 public sealed class WiggleObject : Component

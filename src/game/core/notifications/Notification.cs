@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>One object's registration under one notification name.</summary>
 public sealed class Notification(SceneObject owner, Action<object?>? action, Action? simpleAction)

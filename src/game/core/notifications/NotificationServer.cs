@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>The hub of named signals. Registrations outlive scenes and owners, so observers must remove their own.</summary>
 public sealed class NotificationServer

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Every name posted through the <see cref="NotificationServer"/>.</summary>
 public static class Notifications

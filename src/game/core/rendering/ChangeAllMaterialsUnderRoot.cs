@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Keeps one material on everything under it, including what is added later.</summary>
 public sealed class ChangeAllMaterialsUnderRoot : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Glides from one colour to the next, one glide in each duration.</summary>
 public abstract class ColorGlide(float usualDuration) : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Takes a light through random colours.</summary>
 public sealed class ColorLerp() : ColorGlide(usualDuration: 5)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Takes the material of the renderer beside it through random colours.</summary>
 public sealed class ColorLerpMat() : ColorGlide(usualDuration: 0.01f)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Tints a glow to and fro between two colours.</summary>
 public sealed class FuzzLight() : ColorGlide(usualDuration: 0.5f)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Meshes by number, written in content as a map.</summary>
 public sealed class MeshDictionary : SerializedDictionary<int, Mesh>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Tiles and scrolls the raw image beside it.</summary>
 public sealed class RawImageUVAnimator : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Reads and writes one renderer's own shader values, leaving its shared material alone.</summary>
 public static class RendererEx

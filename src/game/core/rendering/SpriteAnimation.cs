@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Flips through sprites by name.</summary>
 public sealed class SpriteAnimation : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Flips through textures on a renderer's own material.</summary>
 public sealed class TextureAnimation : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Rendering;
 
 /// <summary>Shows a sprite on a quad in the world, one unit to a pixel.</summary>
 public sealed class WorldSpriteRenderer : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Singletons;
 
 /// <summary>A manager that survives scene loads when it stands at the top of its scene; a second copy removes itself.</summary>
 public abstract class PersistentSingleton<T> : SingletonMono<T> where T : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Singletons;
 
 /// <summary>A manager that is looked for in the loaded scenes whenever none is known.</summary>
 public abstract class SingletonMono<T> : Component where T : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>A first-in, first-out queue of background jobs, whose callbacks come back to the main thread.</summary>
 public sealed class BackgroundWorkerQueue

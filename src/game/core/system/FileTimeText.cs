@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>A UTC time stored as its file time in decimal.</summary>
 public static class FileTimeText

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Reads a GUID without failing.</summary>
 public static class GuidEx

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>A date as JSON carries it: a UTC file time.</summary>
 public struct JsonDateTime

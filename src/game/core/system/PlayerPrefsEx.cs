@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Tandrel.TDUtils;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>Keeps dictionaries, GUIDs and long integers in the preference store as plain text.</summary>
 public static class PlayerPrefsEx

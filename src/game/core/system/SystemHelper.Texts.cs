@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Varnholt.MathfExtensions;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 public static partial class SystemHelper
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>The game's folders, and whole-file writes that never leave the target half written or missing.</summary>
 public static partial class SystemHelper

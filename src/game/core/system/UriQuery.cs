@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>The arguments of a query string, undecoded. A repeated key is an error.</summary>
 public sealed class UriQuery

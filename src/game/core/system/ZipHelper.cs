@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core;
 
 /// <summary>ASCII text in a ZIP archive of one entry: the form of the save file.</summary>
 public static class ZipHelper

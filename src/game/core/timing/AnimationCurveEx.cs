@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Timing;
 
 /// <summary>Queries and integration over a curve.</summary>
 public static class AnimationCurveEx

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Timing;
 
 /// <summary>The shared curves, and small routines for timing screens and effects. Each call allocates: not for every frame.</summary>
 public sealed class AnimationHelper : SingletonMono<AnimationHelper>

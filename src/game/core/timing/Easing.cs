@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Timing;
 
 /// <summary>Eases a step from 0 to 1. Nothing is clamped.</summary>
 public static class Easing

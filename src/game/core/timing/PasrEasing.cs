@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Timing;
 
 /// <summary>The envelope of <see cref="PasrTimer"/> as a repeating function of time.</summary>
 public static class PasrEasing

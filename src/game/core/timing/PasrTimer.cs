@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Timing;
 
 /// <summary>A pause-attack-sustain-release envelope: 0, rising, 1, falling, 0. Idle until <see cref="Reset"/>; its owner ticks it.</summary>
 public sealed class PasrTimer

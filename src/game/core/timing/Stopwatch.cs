@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Timing;
 
 /// <summary>Adds up the time its owner ticks into it while it runs.</summary>
 public sealed class Stopwatch

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Timing;
 
 /// <summary>A one-off slide from one local position to another.</summary>
 public sealed class TweenOnEnable : Component

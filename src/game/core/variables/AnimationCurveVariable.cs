@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables;
 
 /// <summary>A shared curve.</summary>
 public abstract class AnimationCurveVariable : Variable<Curve>;

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables;
 
 /// <summary>A shared switch.</summary>
 public abstract class BoolVariable : Variable<bool>;

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables;
 
 /// <summary>How an integer variable is compared with a number.</summary>
 public enum Comparison

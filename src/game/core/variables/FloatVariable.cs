@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables;
 
 /// <summary>A shared number.</summary>
 public abstract class FloatVariable : Variable<float>;

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables;
 
 /// <summary>A value that is authored once and shared.</summary>
 [AssetKind("variables")]

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables;
 
 /// <summary>Fills a variable's value into its display name.</summary>
 internal static class VariableLabel

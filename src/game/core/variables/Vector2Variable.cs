@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables;
 
 /// <summary>A shared point.</summary>
 public abstract class Vector2Variable : Variable<Vector2>;

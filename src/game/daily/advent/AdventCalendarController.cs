@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Advent;
 
 /// <summary>A seasonal countdown with a character for each day. Nothing opens it in normal play, and its days pass by the hour.</summary>
 public static class AdventCalendarController

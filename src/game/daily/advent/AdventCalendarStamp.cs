@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Advent;
 
 /// <summary>One door of the advent calendar: locked before its day, missed after it.</summary>
 public sealed class AdventCalendarStamp : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Advent;
 
 /// <summary>The advent calendar's panel.</summary>
 public sealed class AdventCalendarUI : ModalReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Avatars;
 
 /// <summary>Portraits of characters, each rendered once, and the avatar that the player's scores are sent with.</summary>
 public sealed class DailyAvatarController : SingletonMono<DailyAvatarController>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Avatars;
 
 /// <summary>A hidden little studio that takes a character's portrait.</summary>
 public sealed class DailyAvatarRenderer : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Avatars;
 
 /// <summary>Films a character on a turntable, for an image on a canvas.</summary>
 public sealed class DailyCharacterRenderer : SingletonMono<DailyCharacterRenderer>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Avatars;
 
 /// <summary>A portrait in the corner that marks a run as the daily level, until the player dies.</summary>
 public sealed class DailyLevelCharacterIndicator : Component

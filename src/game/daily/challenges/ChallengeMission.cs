@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>A small goal that counts events over all runs since the game started.</summary>
 /// <param name="descriptionText">By lower-case language code; "en" must be there.</param>

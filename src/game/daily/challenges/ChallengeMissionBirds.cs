@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>Scare a number of field birds.</summary>
 public sealed class ChallengeMissionBirds(Dictionary<string, string> texts, string[] characters, int requiredBirds)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>One mission on the challenges panel, faded once it is complete.</summary>
 public sealed class ChallengeMissionBox : Component

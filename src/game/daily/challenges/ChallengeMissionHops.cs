@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>Hop a number of times.</summary>
 public sealed class ChallengeMissionHops(Dictionary<string, string> texts, string[] characters, int requiredHops)

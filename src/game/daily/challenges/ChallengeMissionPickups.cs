@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>Collect a number of pickups of one name.</summary>
 public sealed class ChallengeMissionPickups(Dictionary<string, string> texts, string[] characters, string wantedPickup, int requiredPickupCount)

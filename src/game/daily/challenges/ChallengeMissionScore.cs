@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>Beat a score.</summary>
 /// <param name="redivazEdadu">Counts only in the daily level when set, and only outside it when not.</param>

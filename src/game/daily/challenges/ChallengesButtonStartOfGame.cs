@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>The title screen's button for the challenge missions, with their countdown.</summary>
 public sealed class ChallengesButtonStartOfGame : ChallengesCountdown

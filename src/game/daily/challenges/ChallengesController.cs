@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>The challenge missions. They count in every run, but the feature is switched off and nothing offers their panel.</summary>
 public static class ChallengesController

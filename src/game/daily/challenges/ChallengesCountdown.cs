@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>A display of the time left for the challenge missions, rewritten only when the second changes.</summary>
 public abstract class ChallengesCountdown : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>The countdown at the top of the challenges panel.</summary>
 public sealed class ChallengesHeader : ChallengesCountdown

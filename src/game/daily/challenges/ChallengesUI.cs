@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges;
 
 /// <summary>The panel that lists the challenge missions.</summary>
 public sealed class ChallengesUI : InputReceiver

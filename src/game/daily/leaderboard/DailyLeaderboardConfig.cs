@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 /// <summary>The leaderboard service's configuration, as last read.</summary>
 public sealed class DailyLeaderboardConfig

@@ -1,6 +1,6 @@
-using Store = Vembleton.Game.DailyLeaderboardStore;
+using Store = Vembleton.Game.Daily.DailyLeaderboardStore;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 public sealed partial class DailyLeaderboardController
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 public sealed partial class DailyLeaderboardController
 {

@@ -1,6 +1,6 @@
-using Store = Vembleton.Game.DailyLeaderboardStore;
+using Store = Vembleton.Game.Daily.DailyLeaderboardStore;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 /// <summary>The local picture of today's board: a pool of ranked rows with the player's among them, and the scores on their way to it.</summary>
 public sealed partial class DailyLeaderboardController : PersistentSingleton<DailyLeaderboardController>

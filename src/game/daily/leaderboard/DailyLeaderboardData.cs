@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 /// <summary>One row of a day's board.</summary>
 public sealed class DailyLeaderboardData(int playerId, string avatarId, int score, string name = "")

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 /// <summary>The leaderboard service's client. It spares the service with a cooldown after each read and a growing back-off after failures.</summary>
 public sealed class DailyLeaderboardRequester : PersistentSingleton<DailyLeaderboardRequester>

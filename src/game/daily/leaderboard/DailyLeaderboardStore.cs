@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 /// <summary>What the daily leaderboard keeps between starts: today's state, and that of the last day played.</summary>
 public static class DailyLeaderboardStore

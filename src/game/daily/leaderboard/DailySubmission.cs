@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily;
 
 /// <summary>A best score on its way to the service, with the facts of the run that made it.</summary>
 public sealed record DailySubmission(int Score, string AvatarId, string Name, int TotalHops, int SideHops, float PlayTime)

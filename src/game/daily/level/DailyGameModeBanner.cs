@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>Hides its object while the daily modes are not open to the player.</summary>
 public sealed class DailyGameModeBanner : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>What the daily features share: whether this player has them, today's seed, and when the day ends.</summary>
 public sealed class DailyGameModeController : PersistentSingleton<DailyGameModeController>

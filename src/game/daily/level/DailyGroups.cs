@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>The menu groups of the daily screens.</summary>
 public static class DailyGroups

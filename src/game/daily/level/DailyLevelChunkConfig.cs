@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>A chunk that a daily level may use, and the window of planned difficulty in which it may.</summary>
 public sealed class DailyLevelChunkConfig

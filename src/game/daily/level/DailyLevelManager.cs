@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>Whether this run is the daily level, what today's level is, and what the last played day's rank has won.</summary>
 public sealed class DailyLevelManager : PersistentSingleton<DailyLevelManager>

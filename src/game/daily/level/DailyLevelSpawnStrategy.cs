@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>Plans a daily level from a menu of chunks that come and go as the level grows harder.</summary>
 public sealed class DailyLevelSpawnStrategy : PlannedSpawnStrategy

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>A run of days whose daily levels the operator scripts through remote configuration.</summary>
 public static class DailyLevelSpecialEvent

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>The player's own calendar day, for the rules that apply once a day.</summary>
 public static class LocalDay

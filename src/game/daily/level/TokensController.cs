@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Level;
 
 /// <summary>The tokens collected towards each character that only tokens unlock, and the once-a-day mystery box.</summary>
 public sealed class TokensController : SingletonMono<TokensController>

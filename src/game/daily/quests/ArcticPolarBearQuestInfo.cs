@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Shows the litter collected on the ice so far, and the coins that the next milestone pays.</summary>
 public sealed class ArcticPolarBearQuestInfo : ModalReceiver

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>A quest to do something a drawn number of times.</summary>
 public abstract class CountingQuest(string nameSuffix, string bannerKey) : Quest

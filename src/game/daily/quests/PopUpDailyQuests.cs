@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Shows how far the free-gift quest has come, and hands out its prize.</summary>
 public sealed class PopUpDailyQuests : ModalReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>One kind of free-gift quest.</summary>
 public abstract class Quest : Component

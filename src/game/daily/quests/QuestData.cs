@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>The progress of the free-gift quest. Counts stay in memory until <see cref="Save"/>.</summary>
 public sealed class QuestData

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Hop a number of times, in any direction.</summary>
 public sealed class QuestHopCount() : CountingQuest("Hops", "QUEST HOPS")

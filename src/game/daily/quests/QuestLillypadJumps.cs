@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Counts landings on lily pads.</summary>
 public sealed class QuestLillypadJumps() : CountingQuest("Lilypads", "QUEST LILYPADS")

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Ride a number of logs.</summary>
 public sealed class QuestLogHops() : CountingQuest("Logs", "QUEST LOGS")

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Gives the player something to do while the next free gift ripens. The time of the last gift picks the quest.</summary>
 public sealed class QuestManager : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Scare a number of field birds.</summary>
 public sealed class QuestScareBirds() : CountingQuest("ScareBirds", "QUEST SCARE BIRDS")

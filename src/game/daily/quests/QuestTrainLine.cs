@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Dare to stay on a railway lane.</summary>
 public sealed class QuestTrainLine : Quest

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Quests;
 
 /// <summary>Takes the title screen and its logo away while a panel stands in their place.</summary>
 public static class TitleCover

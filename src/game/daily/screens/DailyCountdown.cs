@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>The time left of today's level, in words.</summary>
 public static class DailyCountdown

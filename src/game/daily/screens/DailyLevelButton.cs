@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>The title screen's daily button: it counts down today's level, or flashes when a result waits.</summary>
 public sealed class DailyLevelButton : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>Offers a mystery box for a video after a daily run, less often each time it is ignored.</summary>
 public sealed class DailyLevelEndOfGameBannerControl : Component

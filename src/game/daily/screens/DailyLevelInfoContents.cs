@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>One layout of the three points that explain the daily level.</summary>
 public sealed class DailyLevelInfoContents : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>Explains the daily level, in a layout for each orientation.</summary>
 public sealed class DailyLevelInfoOverlay : DailyPanel

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>Stands over a fresh daily level until the player starts it or backs out.</summary>
 public sealed class DailyLevelIngameOverlay : DailyPanel

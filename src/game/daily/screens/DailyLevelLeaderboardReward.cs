@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>The final board of the last played day: it rolls up to the player's place and offers the gift for that rank.</summary>
 public sealed class DailyLevelLeaderboardReward : DailyPanel

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>The daily level's home: today's board, the time left, and the buttons to play, share and leave.</summary>
 public sealed class DailyLevelScreen : DailyPanel

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>Presents the character of a new day's level. Opening it enters the daily mode.</summary>
 public sealed class DailyLevelStartOfDayDisplay : DailyPanel

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>Pours a gift's tokens into a character's meter, and unlocks the character when it is full.</summary>
 public sealed class DailyLevelTokenGiftScreen : DailyPanel

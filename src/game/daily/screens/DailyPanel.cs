@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens;
 
 /// <summary>What the daily screens share: they take the back action, and give way to the result once a played day has ended.</summary>
 public abstract class DailyPanel : InputReceiver

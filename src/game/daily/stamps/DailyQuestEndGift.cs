@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Stamps;
 
 /// <summary>The gift that bounces on the finish line. Whoever takes it is carried off by the eagle.</summary>
 public sealed class DailyQuestEndGift : PickupItem

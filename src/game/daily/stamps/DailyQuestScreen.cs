@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Stamps;
 
 /// <summary>The daily quest's stamp card, with a page that explains it on the first visit.</summary>
 public sealed class DailyQuestScreen : DailyPanel

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Stamps;
 
 /// <summary>Plans the daily quest's short level, which ends at a finish line.</summary>
 public sealed class DailyQuestSpawnStrategy : PlannedSpawnStrategy

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Stamps;
 
 /// <summary>The stamp card of the daily quest: a short seeded level a day. Nothing starts this mode in normal play.</summary>
 public sealed class DailyQuestsManager : PersistentSingleton<DailyQuestsManager>

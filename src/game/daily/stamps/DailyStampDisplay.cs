@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Stamps;
 
 /// <summary>One place on the daily quest's stamp card.</summary>
 public sealed class DailyStampDisplay : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Autoplay;
 
 /// <summary>How far the auto-player has walked through the carousel.</summary>
 public sealed class AutoPlayCarouselData

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Autoplay;
 
 /// <summary>Chooses every character of the carousel in turn, and after that swipes and clicks at random.</summary>
 public sealed class AutoPlayCharacterSelect : AutoPlayerBase

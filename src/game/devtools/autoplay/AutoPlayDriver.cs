@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Autoplay;
 
 /// <summary>Switches the <see cref="DebugAutoPlayer"/> on, and has it play when a run is under way and work the menus otherwise.</summary>
 public sealed class AutoPlayDriver : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Autoplay;
 
 /// <summary>Clicks one of a screen's buttons, by weighted chance.</summary>
 public sealed class AutoPlayGenericUI : AutoPlayerBase

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Autoplay;
 
 /// <summary>What the <see cref="DebugAutoPlayer"/> can do on the menu screen that this sits on.</summary>
 public abstract class AutoPlayerBase : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Autoplay;
 
 /// <summary>Plays runs and works the menus with a visible finger. It stays switched off until something drives it.</summary>
 public sealed class DebugAutoPlayer : Component

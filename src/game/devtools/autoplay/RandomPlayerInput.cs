@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Autoplay;
 
 /// <summary>Feeds random drags to the input hub, in debug builds only.</summary>
 public sealed class RandomPlayerInput : Component

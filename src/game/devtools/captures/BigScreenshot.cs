@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Captures;
 
 /// <summary>Captures the screen at poster size when "]" is released.</summary>
 public sealed class BigScreenshot : Component

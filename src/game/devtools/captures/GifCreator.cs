@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Captures;
 
 /// <summary>The settings of an animated-image maker; it makes none itself.</summary>
 public sealed class GifCreator : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Captures;
 
 /// <summary>Captures the screen every frame or every few seconds.</summary>
 public sealed class ScreenshotUtility : Component

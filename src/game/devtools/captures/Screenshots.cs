@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Captures;
 
 /// <summary>Writes pictures of the screen for the capture tools.</summary>
 internal static class Screenshots

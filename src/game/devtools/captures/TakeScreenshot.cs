@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Captures;
 
 /// <summary>Captures the screen to the first free numbered file when C is released.</summary>
 public sealed class TakeScreenshot : Component

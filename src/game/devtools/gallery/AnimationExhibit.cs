@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Registers an exhibit's own animations, and starts its animated things over at each hop.</summary>
 public sealed class AnimationExhibit : Component

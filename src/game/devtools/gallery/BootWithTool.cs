@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Leaves the gallery for the game itself, taking along a tool that watches or plays it.</summary>
 public sealed class BootWithTool : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Lays out copies of templates from a picture of letters, one to a cell, the far row first.</summary>
 public sealed class CellMap : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Lifts a free body back to where it started at each hop, to fall again.</summary>
 public sealed class DropOnHop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Shows one exhibit at a time on a fresh stage. Every template named "exhibit-..." is one.</summary>
 public sealed class GalleryBrowser : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Tells the content check that the gallery uses every exhibit.</summary>
 public sealed class GalleryRule : IContentRule

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Builds a stretch of real lanes without a run, with props and movers that no classic lane places.</summary>
 public sealed class LaneExhibit : Component

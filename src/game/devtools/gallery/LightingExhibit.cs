@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>
 /// Dims the stage for its lamps and throws a drifting cookie from the stage's sun. A hop switches between lighting every lamp

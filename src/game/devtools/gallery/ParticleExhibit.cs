@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>
 /// Reads a fountain's live particles, as rules do: markers ride the oldest and a label counts them. A hop throws a burst of the next

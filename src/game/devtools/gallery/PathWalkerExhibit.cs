@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Walks from flag to flag along the ways a grid finds, marking each answer; a hop moves a rock into the way.</summary>
 public sealed class PathWalkerExhibit : Component

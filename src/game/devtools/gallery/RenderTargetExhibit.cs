@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Shows what a camera sees, drawn afresh every frame into a texture, on a renderer in the world.</summary>
 public sealed class RenderTargetExhibit : Component

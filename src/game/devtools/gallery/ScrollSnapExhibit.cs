@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Fills a snapping strip with one option for each icon, and lets the up and down keys step through it.</summary>
 public sealed class ScrollSnapExhibit : Component

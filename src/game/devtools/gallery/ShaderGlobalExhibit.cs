@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Sets a global shader value, which every material that declares it reads; a hop switches it between its two settings.</summary>
 public sealed class ShaderGlobalExhibit : Component

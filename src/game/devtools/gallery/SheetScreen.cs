@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>How the contact sheets reach one screen from a fresh start. See docs/content/sheets.md.</summary>
 [AssetKind(Kind)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Travels from the gallery into the game, and there opens a feature that normal play never offers.</summary>
 public sealed class SwitchedOffFeatureOpener : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Glows while something its trigger counts stands on it.</summary>
 public sealed class TriggerPadExhibit : Component

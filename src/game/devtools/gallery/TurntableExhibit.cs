@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Gallery;
 
 /// <summary>Puts the next character on a turntable at each hop.</summary>
 public sealed class TurntableExhibit : Component

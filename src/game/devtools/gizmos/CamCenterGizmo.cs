@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools;
 
 /// <summary>Marks the origin, and the point of the ground in the middle of a camera's view.</summary>
 public sealed class CamCenterGizmo : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools;
 
 /// <summary>Outlines some boxes, and joins those that overlap on the ground.</summary>
 public sealed class TestingIntersections : Component

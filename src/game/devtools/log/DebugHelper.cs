@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools;
 
 /// <summary>Keeps the latest debug lines and draws them over the screen, newest first.</summary>
 public sealed class DebugHelper : Component

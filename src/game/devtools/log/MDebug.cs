@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools;
 
 /// <summary>The game's log facade. Every operation goes through a slot that a tool can replace. Main thread only.</summary>
 public static class MDebug

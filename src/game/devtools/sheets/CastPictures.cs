@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Sheets;
 
 /// <summary>What the contact sheets show of the cast: each character's model under its name, and each world once.</summary>
 public static class CastPictures

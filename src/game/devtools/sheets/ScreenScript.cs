@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Sheets;
 
 /// <summary>
 /// Steers the game to a screen by a line of steps, faster than real time, and photographs it. See docs/content/sheets.md.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Soak;
 
 /// <summary>Copies every error and exception into a file of its own.</summary>
 public static class AutoPlayLogger
@@ -15,7 +15,7 @@ public static class AutoPlayLogger
         logFilePath = string.Create(CultureInfo.InvariantCulture, $"{Application.DataFolder}/{logName}{Clock.LocalNow:yyyy-dd-M--HH-mm-ss}.log");
         if (!started)
         {
-            Platform.Log.Written += OnLogged;
+            Platform.App.Log.Written += OnLogged;
         }
         started = true;
     }
@@ -31,7 +31,7 @@ public static class AutoPlayLogger
         }
         catch (Exception fault) when (Files.IsDiskFault(fault))
         {
-            Platform.Log.Warning($"Cannot write {logFilePath}: {fault.Message}");
+            Platform.App.Log.Warning($"Cannot write {logFilePath}: {fault.Message}");
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Soak;
 
 /// <summary>Is done a second after the game has booted.</summary>
 public sealed class AutoPlayerBootScreen : AutoPlayerState

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Soak;
 
 /// <summary>The soak player: hops, dies and restarts until the game quits.</summary>
 public sealed class AutoPlayerController : Component

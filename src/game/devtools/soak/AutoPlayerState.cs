@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Soak;
 
 /// <summary>One step of a scripted test sequence.</summary>
 public class AutoPlayerState : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Soak;
 
 /// <summary>Plays runs by itself until enough have finished, and takes the game to be stuck when one does not end.</summary>
 public static class SoakPlayer

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Viewer;
 
 /// <summary>Photographs the viewer's camera and writes the picture as a PNG file.</summary>
 public sealed class CharacterViewerCapture : Component

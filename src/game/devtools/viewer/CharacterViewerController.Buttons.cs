@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Viewer;
 
 // One message for each of the panel's numbered buttons.
 public sealed partial class CharacterViewerController

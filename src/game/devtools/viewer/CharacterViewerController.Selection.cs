@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Viewer;
 
 public sealed partial class CharacterViewerController
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Viewer;
 
 /// <summary>Shows one frame of one character on a turntable, and exports it.</summary>
 public sealed partial class CharacterViewerController : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Viewer;
 
 /// <summary>The panel's backdrop, which orbits the view when dragged.</summary>
 public sealed class CharacterViewerDragArea : Component, IPointerHandler

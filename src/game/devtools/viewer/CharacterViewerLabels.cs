@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Viewer;
 
 /// <summary>Shows the viewer's labels as rows of buttons that select a group, an animation and a frame.</summary>
 public sealed class CharacterViewerLabels : Component

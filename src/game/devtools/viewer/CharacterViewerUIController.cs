@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Viewer;
 
 /// <summary>The viewer's panel: the cast, the zoom, two switches, the help and their keys.</summary>
 public sealed class CharacterViewerUIController : Component

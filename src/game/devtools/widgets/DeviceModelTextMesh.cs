@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>Shows the device's model.</summary>
 public sealed class DeviceModelTextMesh : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>A number chosen by dragging along a bar.</summary>
 public sealed class DragSlider : Component, IPointerHandler, IDragHandler

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>A button that opens a list to choose from.</summary>
 public sealed class DropDown : Component

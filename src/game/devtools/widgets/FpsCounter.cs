@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>A frame-rate display that is switched off: it removes itself.</summary>
 public sealed class FpsCounter : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>Headings and a stepped slider for the debug overlay.</summary>
 public static class GUILayoutEx

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>Shows a key's text twice. Text is shaped as it is laid out, so the two halves look alike.</summary>
 public sealed class LocalizationTester : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>A debug console that is switched off: it removes itself.</summary>
 public sealed class PlimsyDebugConsole : Component

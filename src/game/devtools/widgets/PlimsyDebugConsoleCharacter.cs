@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>A row of the <see cref="PlimsyDebugConsole"/>.</summary>
 public sealed class PlimsyDebugConsoleCharacter : Component

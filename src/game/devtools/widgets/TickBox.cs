@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>A button that is on or off.</summary>
 public sealed class TickBox : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Devtools.Widgets;
 
 /// <summary>Logs the first finger's touches at a low frame rate, where a lost one would show.</summary>
 public sealed class TouchInputTest : Component

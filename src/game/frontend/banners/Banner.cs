@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Banners;
 
 /// <summary>A strip with a staged entrance: it unrolls, its contents slide in, and its button pops.</summary>
 public class Banner : Component

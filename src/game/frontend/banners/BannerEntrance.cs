@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Banners;
 
 /// <summary>The timing that both kinds of banner share: the strip unrolls, its contents follow, the button pops.</summary>
 internal sealed class BannerEntrance

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Banners;
 
 /// <summary>Shrinks a banner's text until it fits the strip.</summary>
 public sealed class BannerTextAutoScale : Component

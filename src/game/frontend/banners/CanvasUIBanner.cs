@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Banners;
 
 /// <summary>The banner of the canvas screens. It has no hide, and hands the focus to one of its controls when it has arrived.</summary>
 public sealed class CanvasUIBanner : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>
 /// The button of the sprite-drawn screens. It takes touches anywhere on its collider, and controller actions while it holds the

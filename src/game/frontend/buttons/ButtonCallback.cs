@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Turns a click into a message, to the global controller unless another callback is set.</summary>
 public class ButtonCallback : Button

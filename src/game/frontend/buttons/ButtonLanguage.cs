@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Offers one language, by its own name, to a <see cref="LanguageSelect"/>.</summary>
 public sealed class ButtonLanguage : Button

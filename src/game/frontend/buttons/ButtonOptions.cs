@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>A message button with a localised label, in which a backslash breaks the line.</summary>
 public sealed class ButtonOptions : ButtonCallback

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>A button that, while it holds the focus, leads a larger receiver such as the character carousel.</summary>
 public sealed class ButtonPassEvents : Button

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Swells a button for a moment, with a sound, to draw the eye.</summary>
 public sealed class ButtonPop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Builds a button's sprite names from one stem, except for the flashes, which every button has in common.</summary>
 public sealed class ButtonSpriteNames(string defaultButton)

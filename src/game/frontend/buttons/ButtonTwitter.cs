@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Opens a profile on the social network.</summary>
 public sealed class ButtonTwitter : Button

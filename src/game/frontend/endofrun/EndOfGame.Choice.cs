@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Endofrun;
 
 // Which banners to show. The counters that rotate the offers last for the process and are never saved.
 public sealed partial class EndOfGame

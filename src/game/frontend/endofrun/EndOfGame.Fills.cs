@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Endofrun;
 
 // What each banner says. A fill sets everything it owns from the current state, so it can be repeated.
 public sealed partial class EndOfGame

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Endofrun;
 
 // The bottom row, and the controller's way from it up through the banners.
 public sealed partial class EndOfGame

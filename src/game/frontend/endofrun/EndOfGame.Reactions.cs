@@ -1,6 +1,6 @@
-using AdLocation = Vembleton.Game.AdManager.RewardedVideoAdLocation;
+using AdLocation = Vembleton.Game.Services.Ads.AdManager.RewardedVideoAdLocation;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Endofrun;
 
 // What the run controller reports back after a banner's button was pressed.
 public sealed partial class EndOfGame

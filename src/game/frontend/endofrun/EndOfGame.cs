@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Endofrun;
 
 /// <summary>The end-of-run screen: a few banners, each offering one thing, above a row of fixed buttons.</summary>
 public sealed partial class EndOfGame : Component

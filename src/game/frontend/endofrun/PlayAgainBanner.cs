@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Endofrun;
 
 /// <summary>On the TV box a banner stands in for the bottom row, so its arrival is what ends the screen's entrance.</summary>
 public sealed class PlayAgainBanner : Component

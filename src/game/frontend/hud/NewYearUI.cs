@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Hud;
 
 /// <summary>The running time and the recurring hint of the timed chase.</summary>
 public sealed class NewYearUI : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Hud;
 
 /// <summary>Shows the local time of day.</summary>
 public sealed class RealClock : Component

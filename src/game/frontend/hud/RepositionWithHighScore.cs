@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Hud;
 
 /// <summary>Moves a widget down out of the way while the best-score line has something to say.</summary>
 public sealed class RepositionWithHighScore : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Hud;
 
 /// <summary>One line of the HUD, which can zoom, pulse and slide in.</summary>
 public sealed class TextController : Component

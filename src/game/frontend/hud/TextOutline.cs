@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Hud;
 
 /// <summary>An outline a fixed number of screen pixels wide, made of eight copies of a text drawn behind it.</summary>
 public sealed class TextOutline : Component

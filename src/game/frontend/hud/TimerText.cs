@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Hud;
 
 /// <summary>Counts the seconds since the first run of the process began.</summary>
 public sealed class TimerText : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>A column of rows from one template. Spare rows are kept for the next fill.</summary>
 public abstract class DynamicListController<TRow> : Component where TRow : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>Lays an object's children out along a line.</summary>
 public sealed class ObjectSpacer : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>Lays an object's active children out in rows.</summary>
 public sealed class ObjectSpacerGrid : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>An area that a finger drags about, within bounds that depend on the orientation.</summary>
 public sealed class ScrollArea : InputReceiver

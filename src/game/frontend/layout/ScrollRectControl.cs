@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>Brings one row of a vertical scroll view into sight, at once or over a time that grows with the distance.</summary>
 public sealed class ScrollRectControl : Component

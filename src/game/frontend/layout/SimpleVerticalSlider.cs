@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>Slides a canvas rectangle up or down into place after a delay.</summary>
 public sealed class SimpleVerticalSlider : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>Moves a canvas rectangle's edges from one layout to another, fading an image as it goes.</summary>
 public sealed class SlideRectTransform : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Layout;
 
 /// <summary>Slides an object home from an offset after a delay, or out to it, and says when it has got there.</summary>
 public sealed class VembleSlider : Component

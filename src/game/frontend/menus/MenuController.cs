@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 /// <summary>The front door to the canvas menus: shows and hides groups of panels by name, and keeps a stack of them.</summary>
 public sealed class MenuController : Component

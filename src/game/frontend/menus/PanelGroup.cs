@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 /// <summary>Panels that are shown and hidden as one, under one name.</summary>
 public sealed class PanelGroup

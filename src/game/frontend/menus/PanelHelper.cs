@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 /// <summary>Owns the panels under one branch of the canvas and the groups they form, of which one shows at a time.</summary>
 public sealed class PanelHelper : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 /// <summary>Fades a backdrop in step with its panel.</summary>
 public sealed class PanelImageFader : Component

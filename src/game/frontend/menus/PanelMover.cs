@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 /// <summary>
 /// Slides or fades a canvas panel on and off the screen. The components on and below the panel hear of it by the messages

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 /// <summary>A panel that moves along curves of its own.</summary>
 public sealed class PanelMoverWithCustomAnimation : PanelMover

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 /// <summary>Stands in for a panel until its group is first needed.</summary>
 public sealed class PanelProxy : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Menus;
 
 public enum PanelTransitionType
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The credits screen, with the version line.</summary>
 public sealed class Credits : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Shows an authored text as it stands, in every language.</summary>
 public sealed class CreditsText : Component

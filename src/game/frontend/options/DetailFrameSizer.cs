@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Switches a canvas frame between four heights.</summary>
 public sealed class DetailFrameSizer : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The language chooser. Labels are filled in as a scene loads, so choosing reloads the run.</summary>
 public sealed class LanguageSelect : Component

@@ -1,6 +1,6 @@
 using TDLibs.TDUtils;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The system's one-button alert.</summary>
 public static class NativeAlert

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The options screen: a grid of the buttons that this device has a use for.</summary>
 public sealed class Options : Component

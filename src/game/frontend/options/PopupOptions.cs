@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The TV box's compact options.</summary>
 public sealed class PopupOptions : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>This platform has no in-app review sheet.</summary>
 public static class iOSReviewRequest

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups;
 
 /// <summary>A popup that swallows touches and actions while it is active. Its own buttons need an earlier priority.</summary>
 public class ModalReceiver : InputReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups;
 
 /// <summary>Thanks the people behind one character.</summary>
 public sealed class PopUpCharacterCredits : ModalReceiver

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups;
 
 /// <summary>Celebrates a newly unlocked character, and offers to play with it or to share it.</summary>
 public sealed class PopUpCharacterUnlock : ModalReceiver

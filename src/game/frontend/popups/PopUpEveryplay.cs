@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups;
 
 /// <summary>The screen-recording popup. There is no recording service on this platform, so only its close button acts.</summary>
 public sealed class PopUpEveryplay : ModalReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups;
 
 /// <summary>Invites the player to share a good score, before the usual end-of-run choices.</summary>
 public sealed class PopUpShareScore : ModalReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups;
 
 /// <summary>Shows a fresh support ticket, and collects whatever support has granted on earlier ones.</summary>
 public sealed class PopUpSupport : ModalReceiver

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups;
 
 /// <summary>Offers one character for coins, over the character select.</summary>
 public sealed class PopupCharacterUpsell : ModalReceiver

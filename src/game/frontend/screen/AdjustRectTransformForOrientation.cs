@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Fits a panel into its parent, and makes room below it for the daily level's banner.</summary>
 public sealed class AdjustRectTransformForOrientation : ScreenFollower

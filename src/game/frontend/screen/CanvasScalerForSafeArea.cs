@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Scales a canvas by the safe area, of which it counts no more than fits the reference's shape.</summary>
 public sealed class CanvasScalerForSafeArea : CanvasScaler

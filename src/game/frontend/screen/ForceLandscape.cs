@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Holds a handheld screen in landscape while it is enabled.</summary>
 public sealed class ForceLandscape : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Lets an element inside the menus' safe panel reach back out to the whole screen.</summary>
 public sealed class OffsetScreenSafe : ScreenFollower

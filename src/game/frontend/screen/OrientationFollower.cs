@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Applies itself when enabled, and again whenever the screen turns between portrait and landscape.</summary>
 public abstract class OrientationFollower : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Shows its target only while the screen is not landscape.</summary>
 public sealed class PortraitOnly : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Pins an object to a point of a camera's view, the player's unless another is set.</summary>
 public sealed class ScreenAnchor : Component

@@ -1,6 +1,6 @@
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Answers questions about the screen and its safe area, and says when they change.</summary>
 public sealed class ScreenEx : SingletonComponent<ScreenEx>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Applies itself when enabled, and again on every change of the screen.</summary>
 public abstract class ScreenFollower : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Pulls its rectangle's edges in to the safe area.</summary>
 public sealed class ScreenSafeController : ScreenFollower

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Anchors its rectangle to the safe area.</summary>
 public sealed class ScreenSafeRectTransform : ScreenFollower

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Pads a layout by the safe margins.</summary>
 public sealed class SetLayoutPaddingForSafeArea : ScreenFollower

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>One size for portrait and another for landscape.</summary>
 public sealed class SetRectTransformForOrientation : OrientationFollower

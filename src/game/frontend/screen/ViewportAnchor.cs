@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>Pins an object to a point of a camera's view, leaving its depth alone.</summary>
 public sealed class ViewportAnchor : Component

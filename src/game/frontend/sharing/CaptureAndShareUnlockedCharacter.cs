@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sharing;
 
 /// <summary>Poses a newly won character for a captioned picture, and shares it.</summary>
 public sealed class CaptureAndShareUnlockedCharacter : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sharing;
 
 /// <summary>Takes the snapshot of the player's end that the share card and the share picture use.</summary>
 public sealed class CaptureCam : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sharing;
 
 /// <summary>The photo of the run: thrown onto the end screen, tucked into the share button, and held up while it is shared.</summary>
 public sealed class Polaroid : InputReceiver

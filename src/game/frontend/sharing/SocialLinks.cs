@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sharing;
 
 /// <summary>Addresses of profiles on the social network that the settings name.</summary>
 public static class SocialLinks

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sharing;
 
 /// <summary>Words a moment of the game, and hands it to the share sheet with the picture that was written just before.</summary>
 public static class SocialSharing

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sharing;
 
 /// <summary>An object in the world that opens a profile page when it is touched.</summary>
 public sealed class TouchTwitterLink : InputReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Decides the master volume from what the game asks for and every reason to be silent.</summary>
 public static class AudioVolumeController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Lets a character's music carry on in the next run from where the last one left it.</summary>
 public sealed class CharacterMusicPlayer : Component

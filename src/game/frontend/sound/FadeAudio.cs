@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Fades a source in and out. Each fade starts from the current volume, so one can interrupt the other without a jump.</summary>
 public sealed class FadeAudio : Component

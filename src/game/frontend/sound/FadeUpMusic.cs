@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Music that swells during play. The fade out takes a third as long as the fade in.</summary>
 public sealed class FadeUpMusic : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Plays the object's source once, a moment after its first frame.</summary>
 public sealed class PlayAudioAfterDelay : Component

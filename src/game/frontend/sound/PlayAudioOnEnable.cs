@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Plays a source, or one of several clips on it, a moment after each time it is enabled.</summary>
 public sealed class PlayAudioOnEnable : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Plays one of its clips over and over, with a random silence between them.</summary>
 public sealed class RepeatPlayRandomSound : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>Swaps the emitter's world sounds for a theme's own, for the rest of the run.</summary>
 public sealed class ReplaceWorldSounds : Component

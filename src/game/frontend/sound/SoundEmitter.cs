@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>The play scene's sound player: the clips everyone shares, and the sources they are played through.</summary>
 public sealed class SoundEmitter : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Sound;
 
 /// <summary>A sound that plays while a particle system has particles, and rides on the first of them.</summary>
 public sealed class SoundParticle : Component

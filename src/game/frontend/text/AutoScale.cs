@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Scales an object by the screen's shape: from <see cref="size0"/> at no width to <see cref="size1"/> at square or wider.</summary>
 public sealed class AutoScale : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Gives an <see cref="AutoScale"/> other sizes on the TV box.</summary>
 public sealed class AutoScalePlatformOverride : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>One font size for portrait and another for landscape.</summary>
 public sealed class DynamicFontSize : OrientationFollower

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Keeps the pixels of a text in the world sharp, and draws it like the score markers.</summary>
 public sealed class FontPointMode : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Fills a text from the localisation store by key.</summary>
 public abstract class LocalizedText : Component

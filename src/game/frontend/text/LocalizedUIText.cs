@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Fills a canvas text, its own unless another is set.</summary>
 public sealed class LocalizedUIText : LocalizedText

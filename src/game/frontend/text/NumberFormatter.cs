@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Times and integers as text. The buffer and builder forms make no string, for use every frame.</summary>
 public static class NumberFormatter

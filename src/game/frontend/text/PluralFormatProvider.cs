@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Adds two format strings: <c>{0:P|hop|hops}</c> for counts and <c>{0:B|off|on}</c> for flags.</summary>
 public sealed class PluralFormatProvider : IFormatProvider, ICustomFormatter

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Gives a canvas text more or less room between its lines in some languages.</summary>
 public sealed class SetLineSpacingForLanguage : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Text;
 
 /// <summary>Looks a text up and fills its placeholders, XXX and YYY.</summary>
 public static class Texts

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The column of extra buttons that opens above the title's menu button.</summary>
 public sealed class PopOutMenu : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The title screen: everything laid over the lanes until the first hop.</summary>
 public sealed partial class StartOfGame : Component

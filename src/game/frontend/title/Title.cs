@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend;
 
 /// <summary>The game's logo, which the wipe slides in from the left and out to the right.</summary>
 public sealed class Title : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Tutorial;
 
 /// <summary>Guides the first run with hints that follow only from how far the player has got and where the avatar stands.</summary>
 public sealed class FirstTimeTutorial : Component

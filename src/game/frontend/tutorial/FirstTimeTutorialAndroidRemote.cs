@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Tutorial;
 
 /// <summary>A drawing of a remote's direction pad, on which the pad to press flashes.</summary>
 public sealed class FirstTimeTutorialAndroidRemote : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Tutorial;
 
 /// <summary>A hand that sweeps across, again and again.</summary>
 public sealed class SwipeTutorial : Component

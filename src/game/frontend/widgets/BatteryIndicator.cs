@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Widgets;
 
 /// <summary>Two bars that show the battery's charge; the second runs a little ahead, as the first one's outline.</summary>
 public sealed class BatteryIndicator : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Widgets;
 
 /// <summary>Makes its object beat while it is active.</summary>
 public sealed class BeatingHeart : Component

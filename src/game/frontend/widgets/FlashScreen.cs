@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Widgets;
 
 /// <summary>The flash over the sprite-drawn screens.</summary>
 public sealed class FlashScreen : ScreenFlash

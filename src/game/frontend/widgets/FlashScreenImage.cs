@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Widgets;
 
 /// <summary>The flash over the canvas, set off by a notification.</summary>
 public sealed class FlashScreenImage : ScreenFlash

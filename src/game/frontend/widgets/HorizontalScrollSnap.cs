@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Widgets;
 
 /// <summary>Makes a horizontal scroll view settle on the option nearest its centre.</summary>
 public sealed class HorizontalScrollSnap : Component, IDragHandler

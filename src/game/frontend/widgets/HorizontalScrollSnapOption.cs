@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Widgets;
 
 /// <summary>One option of a <see cref="HorizontalScrollSnap"/>.</summary>
 public sealed class HorizontalScrollSnapOption : Component, IPointerHandler

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Widgets;
 
 /// <summary>Covers the screen with a colour and fades it out. A new flash replaces a running one.</summary>
 public abstract class ScreenFlash : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>Keeps traffic flowing on a connection while it is up.</summary>
 public sealed class KeepAliveSender : Component

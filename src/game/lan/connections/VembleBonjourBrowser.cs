@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>Finds hosts on the local network and resolves one to its addresses and port.</summary>
 public sealed class VembleBonjourBrowser : Component

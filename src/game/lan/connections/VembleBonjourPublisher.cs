@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>Announces the host's TCP port on the local network, and again after every failure or restart.</summary>
 public sealed class VembleBonjourPublisher : Component

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>Sends packets and delivers received ones. Each chunk or datagram is one packet; whatever follows it is lost.</summary>
 public abstract class VembleNetworkConnection : Component

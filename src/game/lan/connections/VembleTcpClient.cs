@@ -1,7 +1,7 @@
 using System.Net;
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>A remote's TCP end. Losing the host starts the scene over.</summary>
 public sealed class VembleTcpClient : VembleNetworkConnection

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>The host's TCP end: every remote connects to it and is sent the game's state.</summary>
 public sealed class VembleTcpServer : VembleNetworkConnection

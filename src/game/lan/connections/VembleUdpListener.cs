@@ -1,7 +1,7 @@
 using System.Net;
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>The host's UDP end, which receives the remotes' hops and drags.</summary>
 public sealed class VembleUdpListener : VembleNetworkConnection

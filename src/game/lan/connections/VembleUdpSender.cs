@@ -1,7 +1,7 @@
 using System.Net;
 using Varnholt;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Connections;
 
 /// <summary>A remote's UDP end.</summary>
 public sealed class VembleUdpSender : VembleNetworkConnection

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Host;
 
 /// <summary>Hands the remotes' drags to whichever character selection is listening, one a frame.</summary>
 public sealed class NetworkedDragTouchResponder()

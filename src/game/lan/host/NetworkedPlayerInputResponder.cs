@@ -1,6 +1,6 @@
 using System.Net.Sockets;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Host;
 
 /// <summary>Plays the remotes' hops on the host, one a frame, without their repeats.</summary>
 public sealed class NetworkedPlayerInputResponder()

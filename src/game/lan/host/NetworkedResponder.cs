@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Host;
 
 /// <summary>Decodes one kind of remote input on the I/O threads, and queues it for the main thread.</summary>
 public abstract class NetworkedResponder<TPacket, TRecord>(TPacket packet) : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Host;
 
 /// <summary>Hands the remotes' button presses to whichever screens are listening.</summary>
 public sealed class NetworkedSimpleMessageResponder()

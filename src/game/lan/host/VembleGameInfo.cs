@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Host;
 
 /// <summary>Each player's character id, as a number, and score. On a remote, updates arrive off the main thread.</summary>
 public sealed class VembleGameInfo

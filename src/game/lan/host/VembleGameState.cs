@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Host;
 
 /// <summary>The host's stage and player count. On a remote, updates arrive off the main thread.</summary>
 public sealed class VembleGameState

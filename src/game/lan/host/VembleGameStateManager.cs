@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Net;
-using Stage = Vembleton.Game.VembleGameState.Stage;
+using Stage = Vembleton.Game.Lan.Host.VembleGameState.Stage;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Host;
 
 /// <summary>On a TV host, tells the remotes what the game is doing; on a remote, mirrors what the host tells.</summary>
 public sealed class VembleGameStateManager : Component

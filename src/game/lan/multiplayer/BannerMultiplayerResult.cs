@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>The end-of-run banner of two players: counts both scores up in turns, then slides a flag away from the winner.</summary>
 public sealed class BannerMultiplayerResult : Banner

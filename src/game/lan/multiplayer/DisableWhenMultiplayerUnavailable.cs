@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>Removes its object where two players cannot share the device.</summary>
 public sealed class DisableWhenMultiplayerUnavailable : Component

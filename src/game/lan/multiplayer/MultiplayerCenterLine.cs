@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>Shows two players which half of the screen is theirs, until both have got going or one has died.</summary>
 public sealed class MultiplayerCenterLine : Component

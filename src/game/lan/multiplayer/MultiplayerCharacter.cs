@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>Dresses an avatar as its player's chosen character, and sets it loose from the group.</summary>
 public sealed class MultiplayerCharacter : Component

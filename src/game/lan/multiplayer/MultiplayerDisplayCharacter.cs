@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>One player's figure in the multiplayer line-up, with its name, or "ready" once confirmed.</summary>
 public sealed class MultiplayerDisplayCharacter : Component

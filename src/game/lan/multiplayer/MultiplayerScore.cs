@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>The score bar of two players on one device, and the button that leaves that mode.</summary>
 public sealed class MultiplayerScore : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>The players' scores in a corner, which fly to the middle of the screen when the run ends.</summary>
 public sealed class MultiplayerScoresDisplay : Component

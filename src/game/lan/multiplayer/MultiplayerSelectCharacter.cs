@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>The TV host's line-up: each player scrolls to a character and confirms it, and the run starts when all have.</summary>
 public sealed class MultiplayerSelectCharacter : InputReceiver

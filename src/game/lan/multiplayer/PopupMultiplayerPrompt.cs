@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Multiplayer;
 
 /// <summary>Offers multiplayer on a TV host's title screen when another remote has joined.</summary>
 public sealed class PopupMultiplayerPrompt : InputReceiver

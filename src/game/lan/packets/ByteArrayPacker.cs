@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>A cursor that writes or reads little-endian values in a byte array, one after the other.</summary>
 public sealed class ByteArrayPacker(byte[] bytes)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>Tells the remotes who is playing as whom, and the scores.</summary>
 public sealed class NetworkGameInfoPacket(bool writeable) : NetworkPacket(writeable)

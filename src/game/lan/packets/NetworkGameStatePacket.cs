@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>The host's stage and the number of players in its mode.</summary>
 public sealed class NetworkGameStatePacket(bool writeable) : NetworkPacket(writeable)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>Keeps traffic flowing on an idle connection. Nothing reads it.</summary>
 public sealed class NetworkKeepAlivePacket(bool writeable) : NetworkPacket(writeable)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>A fixed-size message. After the two header bytes (version, code), one routine both writes and reads the body.</summary>
 public abstract class NetworkPacket

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>A button pressed on a remote: one of <see cref="RemoteMessages"/>.</summary>
 public sealed class NetworkSimpleMessagePacket(bool writeable) : NetworkPacket(writeable)

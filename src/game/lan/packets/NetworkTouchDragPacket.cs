@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>A step of a remote's drag, in fractions of its screen.</summary>
 public sealed class NetworkTouchDragPacket(bool writeable) : NetworkPacket(writeable)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>One touch action of a remote. It is sent several times; the running count tells a repeat from a new one.</summary>
 public sealed class NetworkedPlayerInputPacket(bool writeable) : NetworkPacket(writeable)

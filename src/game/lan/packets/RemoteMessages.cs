@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Packets;
 
 /// <summary>The buttons of a remote, as the wire carries them.</summary>
 public static class RemoteMessages

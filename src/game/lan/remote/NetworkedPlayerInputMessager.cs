@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 /// <summary>Sends a remote's touch actions to the host, and repeats the latest for some frames in case a datagram is lost.</summary>
 public sealed class NetworkedPlayerInputMessager : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 /// <summary>Sends a remote's button presses to the host.</summary>
 public sealed class NetworkedSImpleMessageMessager : Component

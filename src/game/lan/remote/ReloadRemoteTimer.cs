@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 /// <summary>Starts the remote's scene over while no host is known: soon at first, then at longer intervals.</summary>
 public sealed class ReloadRemoteTimer : Component

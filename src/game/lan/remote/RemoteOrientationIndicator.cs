@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 /// <summary>Turns its object to show how the TV's own remote is being held.</summary>
 public sealed class RemoteOrientationIndicator : Component

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 /// <summary>Finds a host, by discovery or at a fixed address, and connects the remote's two ends to it.</summary>
 public sealed class VembleRemoteClient : Component

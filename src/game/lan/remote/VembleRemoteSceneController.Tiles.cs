@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 public sealed partial class VembleRemoteSceneController
 {

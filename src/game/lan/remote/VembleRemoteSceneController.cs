@@ -1,7 +1,7 @@
 using System.Globalization;
-using Stage = Vembleton.Game.VembleGameState.Stage;
+using Stage = Vembleton.Game.Lan.Host.VembleGameState.Stage;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 /// <summary>Turns this device into a controller for one of a host's players. Its screens follow what the host is doing.</summary>
 public sealed partial class VembleRemoteSceneController : Component

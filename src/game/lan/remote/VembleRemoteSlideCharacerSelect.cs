@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Lan.Remote;
 
 /// <summary>Sends a remote's drags to the host's character selection. Left and right keys each stand for a drag of one step.</summary>
 public sealed class VembleRemoteSlideCharacerSelect : InputReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 // Shortcuts into the authored record.
 public sealed partial class Character

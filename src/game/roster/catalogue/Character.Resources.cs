@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 public sealed partial class Character
 {

@@ -1,6 +1,6 @@
-using static Vembleton.Game.CarouselGroup;
+using static Vembleton.Game.Roster.Catalogue.Groups.CarouselGroup;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>One entry of the roster: its authored record, the player's progress with it, and its resources once loaded.</summary>
 public sealed partial class Character

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>The authored record of a character: how it is won, shown, heard and played.</summary>
 public class CharacterConfigData

@@ -1,7 +1,7 @@
 using Varnholt;
-using static Vembleton.Game.CarouselGroup;
+using static Vembleton.Game.Roster.Catalogue.Groups.CarouselGroup;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>Owns the roster, counts the collection and sorts the cast into the carousel's worlds.</summary>
 public sealed class CharacterManager : SingletonComponent<CharacterManager>

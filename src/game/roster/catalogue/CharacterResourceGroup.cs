@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>The asset that holds one character's resources.</summary>
 public sealed class CharacterResourceGroup : Asset

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>Everything a character needs only when it is played.</summary>
 public sealed class CharacterResourcesData

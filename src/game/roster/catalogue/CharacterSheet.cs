@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>
 /// A character as content writes it: the record, and only those resources that differ from what its model implies.

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>Loads the resources of characters that something in this scene is going to need.</summary>
 public sealed class PreloadCharacterData : Component

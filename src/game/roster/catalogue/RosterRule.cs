@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue;
 
 /// <summary>Checks what the cast leaves until it is played, and what the carousel takes on trust.</summary>
 public sealed class RosterRule : IContentRule

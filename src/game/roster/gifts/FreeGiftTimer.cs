@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Gifts;
 
 /// <summary>The clock of the free gift, whose wait grows from three minutes to three hours.</summary>
 public static class FreeGiftTimer

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Gifts;
 
 // What bursts out of the box, and where the player can go from there.
 public sealed partial class GetGift

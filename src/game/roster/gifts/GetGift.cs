@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Gifts;
 
 /// <summary>The gift screen: a box drops in and hops about impatiently until it is opened.</summary>
 public sealed partial class GetGift : InputReceiver

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 /// <summary>Lets the player pull the prize machine's lever by hand.</summary>
 public sealed class LeverPull : InputReceiver

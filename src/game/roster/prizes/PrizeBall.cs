@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 /// <summary>Something inside the prize machine that moves while it churns.</summary>
 public abstract class PrizeBall : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 /// <summary>Rattles while the machine churns, then calms down.</summary>
 public sealed class PrizeBallJiggle : PrizeBall

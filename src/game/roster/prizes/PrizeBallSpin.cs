@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 /// <summary>Whirls while the machine churns, then winds down.</summary>
 public sealed class PrizeBallSpin : PrizeBall

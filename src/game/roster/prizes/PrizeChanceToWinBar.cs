@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 /// <summary>Shows how much better the odds of the next re-roll are.</summary>
 public sealed class PrizeChanceToWinBar : Component

@@ -1,6 +1,6 @@
-using static Vembleton.Game.AdManager;
+using static Vembleton.Game.Services.Ads.AdManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 // After a duplicate: up to two more tries at better odds, for coins or a video.
 public sealed partial class PrizeMachine

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 // The eight and a half seconds between the coins going in and the buttons coming back.
 public sealed partial class PrizeMachine

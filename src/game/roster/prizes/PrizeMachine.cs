@@ -1,6 +1,6 @@
-using static Vembleton.Game.AdManager;
+using static Vembleton.Game.Services.Ads.AdManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Prizes;
 
 /// <summary>The gumball machine that turns coins into characters. This half takes the payment and makes the draw.</summary>
 public sealed partial class PrizeMachine : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 /// <summary>The feel shared by the carousel's two rows: drags that stretch past the ends, coasting, and snapping to slots.</summary>
 public sealed class CarouselScroll(float spacing, float snapRate)

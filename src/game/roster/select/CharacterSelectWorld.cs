@@ -1,7 +1,7 @@
 using BrasswickInput;
-using static Vembleton.Game.CarouselGroup;
+using static Vembleton.Game.Roster.Catalogue.Groups.CarouselGroup;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 /// <summary>The strip of worlds above the carousel: whichever is nearest the middle fills the row of characters.</summary>
 public sealed class CharacterSelectWorld : InputReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 /// <summary>One world's sign on the strip: its name, emblem and tally, and a badge while it holds someone new.</summary>
 public sealed class CharacterSelectWorldOption : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 // What the screen says about the character in the middle.
 public sealed partial class CharacterSelectionSwipe

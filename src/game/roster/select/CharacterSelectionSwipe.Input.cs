@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 // Buttons, drags, controllers and phones acting as remotes.
 public sealed partial class CharacterSelectionSwipe

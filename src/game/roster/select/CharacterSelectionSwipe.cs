@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 /// <summary>The character select screen: one world's characters in a row that scrolls under the finger.</summary>
 public sealed partial class CharacterSelectionSwipe : InputReceiver

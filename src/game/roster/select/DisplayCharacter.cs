@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 /// <summary>One figure on the carousel's row: grey or black until won, and zooming forward when it reaches the middle.</summary>
 public sealed class DisplayCharacter : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Select;
 
 /// <summary>The TV edition's tab at the foot of the title, which pulls the character select up with it.</summary>
 public sealed class SlideUpCharacterSelect : InputReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Turntables;
 
 /// <summary>A character just won: it arrives whirling and slows to a stately turn.</summary>
 public sealed class PrizeCharacter : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Turntables;
 
 /// <summary>How menus pose and turn a character's model.</summary>
 public static class Turntable

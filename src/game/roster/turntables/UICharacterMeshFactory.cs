@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Turntables;
 
 /// <summary>Puts a character's menu mesh and material on another screen's display.</summary>
 public sealed class UICharacterMeshFactory : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Turntables;
 
 /// <summary>A turntable that holds one still pose.</summary>
 public sealed class UpsellCharacter : UpsellTurntable

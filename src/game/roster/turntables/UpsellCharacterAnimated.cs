@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Turntables;
 
 /// <summary>A turntable whose character keeps moving.</summary>
 public sealed class UpsellCharacterAnimated : UpsellTurntable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Turntables;
 
 /// <summary>Shows off a character in a popup or banner, whirling for a moment if it has just been won.</summary>
 public abstract class UpsellTurntable : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 /// <summary>The names by which hazards report a death to <see cref="PlayerController.Kill"/>.</summary>
 public static class DeathTypes

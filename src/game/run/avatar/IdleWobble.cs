@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 /// <summary>The idle wobble that every hopper body shares: swell on its envelope's sustain, settle when it ends, and again.</summary>
 public static class IdleWobble

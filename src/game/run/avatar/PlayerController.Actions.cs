@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // The action queue, one deep. Codes are the touch controller's: 1 to 4 hop, their negatives and 0 crouch.
 public sealed partial class PlayerController

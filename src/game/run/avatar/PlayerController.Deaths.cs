@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // The moment of each death. What follows it, frame by frame, is in PlayerController.Dying.cs.
 public sealed partial class PlayerController

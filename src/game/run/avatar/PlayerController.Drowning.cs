@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // The river's deaths: sinking, the splash and the crocodile.
 public sealed partial class PlayerController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // What a dead avatar does, frame by frame.
 public sealed partial class PlayerController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // The order of one frame's work, and the position that comes out of it.
 public sealed partial class PlayerController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // What the avatar looks out for by itself each frame. Cars do their own looking.
 public sealed partial class PlayerController

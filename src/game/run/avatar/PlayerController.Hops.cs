@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // Hops on the lane grid: what blocks them, what they score, and what they set going.
 public sealed partial class PlayerController

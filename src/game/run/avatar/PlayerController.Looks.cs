@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // The mesh child: its animations, facing, squash and stretch.
 public sealed partial class PlayerController

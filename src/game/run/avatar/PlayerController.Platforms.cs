@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // Water: finding something to land on, riding it, and finding nothing.
 public sealed partial class PlayerController

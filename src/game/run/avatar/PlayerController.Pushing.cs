@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // Meeting other avatars: shoving them, or standing on them.
 public sealed partial class PlayerController

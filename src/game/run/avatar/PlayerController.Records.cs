@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // What a run counts towards achievements, quests, secret characters and analytics.
 public sealed partial class PlayerController

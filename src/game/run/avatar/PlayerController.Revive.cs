@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // Bringing team-mates back, and coming back.
 public sealed partial class PlayerController

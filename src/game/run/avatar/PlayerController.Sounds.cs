@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 // The avatar's voice, on its own source, and the scene's shared clips.
 public sealed partial class PlayerController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar;
 
 /// <summary>A player's avatar: takes queued actions, hops cell by cell, rides what floats, and dies in many ways.</summary>
 /// <remarks>It tells the components beside it what happens through the messages DoHop, Blocked, FinishedHop,

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // The end of the run: its bookkeeping, and the hand-over to the end screen.
 public sealed partial class GameController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // Button handlers that lead out of the game: game services, stores and the web.
 public sealed partial class GameController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // Button handlers: the character selector, the daily screens and playing again.
 public sealed partial class GameController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // Button handlers for the options menu and the pages under it.
 public sealed partial class GameController

@@ -1,6 +1,6 @@
-using AdLocation = Vembleton.Game.AdManager.RewardedVideoAdLocation;
+using AdLocation = Vembleton.Game.Services.Ads.AdManager.RewardedVideoAdLocation;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // Button handlers for rewards: gifts, prizes and videos.
 public sealed partial class GameController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // Everything of the play scene that the rest of the game reaches through the run.
 public sealed partial class GameController

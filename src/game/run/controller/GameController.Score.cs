@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // The score and the coins, their HUD texts, and the best scores painted on the lanes.
 public sealed partial class GameController

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 // The picture of the death, and sharing it or a character.
 public sealed partial class GameController

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 /// <summary>One run, from its title to its end screen. A restart reloads the scene, so nothing here outlives the run.</summary>
 [RunOrder(RunOrders.RunController)]

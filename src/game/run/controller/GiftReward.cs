@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Controller;
 
 /// <summary>What a gift box holds.</summary>
 public struct GiftReward

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Ground;
 
 /// <summary>A rectangle on the ground that an avatar enters and leaves.</summary>
 public interface IPlayerTriggerable

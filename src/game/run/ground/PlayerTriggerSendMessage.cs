@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Ground;
 
 /// <summary>A trigger area that tells another object, by message, which avatar came and went.</summary>
 public sealed class PlayerTriggerSendMessage : PlayerTriggerable

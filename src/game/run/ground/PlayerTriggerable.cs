@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Ground;
 
 /// <summary>A trigger area that is live while its component is enabled.</summary>
 public class PlayerTriggerable : Component, IPlayerTriggerable

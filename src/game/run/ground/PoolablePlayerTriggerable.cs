@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Ground;
 
 /// <summary>A trigger area that is live while it is out of its pool.</summary>
 public class PoolablePlayerTriggerable : PoolableObject, IPlayerTriggerable

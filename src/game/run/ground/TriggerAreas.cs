@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Ground;
 
 /// <summary>What every kind of trigger area does alike. Outside a run there is no list to join.</summary>
 public static class TriggerAreas

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Ground;
 
 /// <summary>The game's collision tests. All of them work on the ground plane and ignore height.</summary>
 public static class VemblePhysics

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Players;
 
 /// <summary>Jolts its object about its resting place, less and less until the shake is over.</summary>
 public sealed class CameraShake : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Players;
 
 /// <summary>Frames the run for the window's shape, and closes in on a death.</summary>
 public sealed class CameraView : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Players;
 
 /// <summary>Blends a camera's framing between two presets.</summary>
 public sealed class LerpCameraView : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Players;
 
 // The chase. camZ and maxZ count in half rows: the rig aims for camZ / 2.
 public sealed partial class PlayersManager

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Players;
 
 /// <summary>The run's avatars: routes their actions, answers questions about them, and chases them with the camera.</summary>
 public sealed partial class PlayersManager : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Revive;
 
 /// <summary>Dangles a fallen player's character above the revive strip.</summary>
 public sealed class ReviveBalloon : Component

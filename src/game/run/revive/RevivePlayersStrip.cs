@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Revive;
 
 /// <summary>A glowing band that opens across a lawn ahead while a team-mate is down. Crossing it brings them back.</summary>
 public sealed class RevivePlayersStrip : Component, IPlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Ads;
 
 public sealed partial class AdManager
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Ads;
 
 /// <summary>The front door to ads: picks the suite for the device, keeps the counters that pace them, and routes rewards.</summary>
 public sealed partial class AdManager : Component

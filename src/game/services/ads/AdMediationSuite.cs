@@ -1,6 +1,6 @@
-using static Vembleton.Game.AdManager;
+using static Vembleton.Game.Services.Ads.AdManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Ads;
 
 /// <summary>
 /// The adapter to one ad service. It calls <see cref="AdManager.RewardedVideoAdWatched"/> once for each reward earned.

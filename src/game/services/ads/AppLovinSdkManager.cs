@@ -1,6 +1,6 @@
-using static Vembleton.Game.AdManager;
+using static Vembleton.Game.Services.Ads.AdManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Ads;
 
 /// <summary>The suite over the system's ad service. It keeps one ad of each kind loaded, and mutes the game while one shows.</summary>
 public sealed class AppLovinSdkManager : AdMediationSuite

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Ads;
 
 /// <summary>The system's permission to track the player, which no desktop asks for and the game never has.</summary>
 public static class AppTracking

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Ads;
 
 /// <summary>Frames an interstitial: a warning before it, and a button to carry on after it.</summary>
 public sealed class InterstitialAdUI : Component

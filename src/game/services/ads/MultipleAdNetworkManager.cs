@@ -1,6 +1,6 @@
-using static Vembleton.Game.AdManager;
+using static Vembleton.Game.Services.Ads.AdManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Ads;
 
 /// <summary>Shares rewarded videos among several suites. It has no interstitials.</summary>
 public sealed class MultipleAdNetworkManager : AdMediationSuite

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Analytics;
 
 // Design events go nowhere in this edition, but callers need not know that.
 public static partial class Metrics

@@ -2,7 +2,7 @@ using System.Globalization;
 using Tandrel.Analytics;
 using TDAnalytics;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Analytics;
 
 /// <summary>The game's front door to analytics, attribution and the tests run through them.</summary>
 public static partial class Metrics

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Analytics;
 
 /// <summary>Counts play sessions and their length across launches. A break of a quarter of an hour ends one.</summary>
 public static class SessionMonitor

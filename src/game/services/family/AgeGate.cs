@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Family;
 
 /// <summary>Asks for the player's age on a keypad, once, before the game first starts.</summary>
 public sealed class AgeGate : Component

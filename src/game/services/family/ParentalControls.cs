@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Family;
 
 /// <summary>The parents' page of the options: switches for ads and for the daily level.</summary>
 public sealed class ParentalControls : Component

@@ -1,6 +1,6 @@
-using static Vembleton.Platform.ISnapshotService;
+using static Vembleton.Platform.Services.Cloud.ISnapshotService;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Games;
 
 // Saved games. A failure reaches its callback as a reason in words.
 public static partial class GooglePlayGameServices

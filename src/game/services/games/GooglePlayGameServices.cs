@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Games;
 
 /// <summary>
 /// The game's side of sign-in, achievements and boards. Without a signed-in player, screens are skipped and reports

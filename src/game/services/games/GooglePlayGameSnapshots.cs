@@ -1,8 +1,8 @@
 using System.Text;
 using System.Text.Json;
-using static Vembleton.Game.SaveController;
+using static Vembleton.Game.Shell.Save.SaveController;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Games;
 
 /// <summary>The cloud's copy of the save: loaded at each sign-in, and uploaded with each save once we know what it holds.</summary>
 public sealed class GooglePlayGameSnapshots

@@ -1,6 +1,6 @@
-using static Vembleton.Game.LeaderboardManager;
+using static Vembleton.Game.Services.Games.LeaderboardManager;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Games;
 
 /// <summary>Maps the game's achievements and boards to the platform's ids, and gives automatic sign-in a second try.</summary>
 public sealed class GooglePlayLeaderboardManager : Component

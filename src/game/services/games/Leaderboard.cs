@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Games;
 
 /// <summary>One score board, with the best score made on this device.</summary>
 public sealed class Leaderboard

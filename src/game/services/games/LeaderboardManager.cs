@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Games;
 
 /// <summary>Owns the named score boards and their offline bests, and reports scores and achievements.</summary>
 public sealed class LeaderboardManager : SingletonMono<LeaderboardManager>

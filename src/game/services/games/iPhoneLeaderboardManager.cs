@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Games;
 
 /// <summary>The other store's adapter, which has no boards in this edition.</summary>
 public sealed class iPhoneLeaderboardManager : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services;
 
 /// <summary>Reminders that the free gift is ready or the game is missed: set when the player leaves, cleared when they return.</summary>
 public static class DeviceNotifications

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services;
 
 /// <summary>Asks, after a free gift, whether the player wants reminding of the next.</summary>
 public sealed class PopUpNotifications : ModalReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Screens;
 
 /// <summary>The game's own commercial: a few seconds of a character that is still to be won.</summary>
 public sealed class HouseAd : Component, IHouseAdScreen

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Screens;
 
 /// <summary>One line of the achievements or of a score board.</summary>
 public sealed class ProfileRow : Component

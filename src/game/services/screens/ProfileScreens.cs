@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Screens;
 
 /// <summary>Draws the local profile: the question at first sign-in, the achievements and the score boards.</summary>
 public sealed class ProfileScreens : Component, IProfileScreens

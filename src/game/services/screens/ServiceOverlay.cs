@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Screens;
 
 /// <summary>A service's screen over the game: it takes all input and the focus, and hands the focus back when it goes.</summary>
 public sealed class ServiceOverlay : ModalReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Web;
 
 /// <summary>A plain GET with callbacks, run as a routine of the component that asks.</summary>
 public static class DownloadHelper

@@ -1,6 +1,6 @@
 using TDLibs.TDUtils;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Web;
 
 /// <summary>Asks for an e-mail address and signs it up to the mailing list.</summary>
 public sealed class Mailchimp : Component

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using TDLibs.TDUtils;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Web;
 
 /// <summary>Asks for a promo code and pays out what the service says it is worth.</summary>
 public sealed class PromoCodes : Component

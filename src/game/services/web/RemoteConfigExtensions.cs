@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Services.Web;
 
 /// <summary>Carries texts of several lines through configuration that holds only one.</summary>
 public static class RemoteConfigExtensions

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>Swaps the sun for one whose shadows an old TV stick can draw.</summary>
 public sealed class AmazonShadowFix : Component

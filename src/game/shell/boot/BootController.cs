@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>Starts the outside services, plays the splash, preloads behind the wipe and opens the play scene.</summary>
 public sealed class BootController : Component

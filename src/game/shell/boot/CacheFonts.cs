@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>Renders common glyphs ahead of time, so that the first text to use them causes no hitch.</summary>
 public sealed class CacheFonts : Component

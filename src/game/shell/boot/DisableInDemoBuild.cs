@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>Removes its object from the demo and kids-subscription editions.</summary>
 public sealed class DisableInDemoBuild : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>Keeps an object hidden until booting is over.</summary>
 public sealed class HideDuringBoot : Component

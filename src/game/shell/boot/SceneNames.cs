@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>The scenes that the code loads or tests for.</summary>
 public static class SceneNames

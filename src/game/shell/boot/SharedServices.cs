@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>
 /// Brings in the services that outlive every scene, unless an earlier scene has. It goes first in any scene that

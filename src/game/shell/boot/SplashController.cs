@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>Lifts a backdrop off the splash picture for a moment, and keeps touches from the game behind it.</summary>
 public sealed class SplashController : InputReceiver

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>The root of the interface scene, which holds the screens that cover everything else.</summary>
 public sealed class UIScene : Component

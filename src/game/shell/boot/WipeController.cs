@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Boot;
 
 /// <summary>The full-screen cover that hides scene changes. It fades the sound with the picture and swallows input meanwhile.</summary>
 public sealed class WipeController : InputReceiver

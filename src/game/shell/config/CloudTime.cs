@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Config;
 
 /// <summary>Tamper-proof UTC: the steady device clock, corrected against a time server.</summary>
 public sealed class CloudTime : SingletonMono<CloudTime>

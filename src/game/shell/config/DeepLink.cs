@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Config;
 
 /// <summary>Turns an app link into a pending action, for the title screen to act on.</summary>
 public sealed partial class DeepLink : Component

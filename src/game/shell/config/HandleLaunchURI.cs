@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Config;
 
 /// <summary>Gifts handed over by the launch link. This platform's links carry none.</summary>
 public sealed class HandleLaunchURI : Component

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Config;
 
 /// <summary>Asks a time server for its time. It blocks, so keep it off the main thread.</summary>
 public static class SntpClient

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Config;
 
 public sealed partial class VembleSettings
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Config;
 
 /// <summary>Owns the remote configuration and its cache, and remembers which builds have run on this device.</summary>
 public sealed partial class VembleSettings : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell;
 
 /// <summary>
 /// Where work crosses threads: three serial worker queues, and a queue of actions that the main thread drains

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell;
 
 /// <summary>The build's switches, authored on the object as if they were program arguments.</summary>
 public sealed class BuildTimeConfig : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell;
 
 /// <summary>The version that players, support and analytics see.</summary>
 public static class CurrentBundleVersion

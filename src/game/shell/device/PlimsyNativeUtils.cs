@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell;
 
 /// <summary>Badge and notification clean-up that only other platforms need.</summary>
 public static class PlimsyNativeUtils

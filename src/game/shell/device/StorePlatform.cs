@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell;
 
 /// <summary>The store that this edition is sold in.</summary>
 public enum StorePlatform

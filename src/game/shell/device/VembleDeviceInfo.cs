@@ -1,6 +1,6 @@
 using System.Net.NetworkInformation;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell;
 
 /// <summary>Where the game runs: platform, store, edition and what the device can do. Main thread only.</summary>
 public static class VembleDeviceInfo

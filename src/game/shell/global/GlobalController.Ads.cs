@@ -1,7 +1,7 @@
 using TDLibs.TDUtils;
-using AdLocation = Vembleton.Game.AdManager.RewardedVideoAdLocation;
+using AdLocation = Vembleton.Game.Services.Ads.AdManager.RewardedVideoAdLocation;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Global;
 
 public sealed partial class GlobalController
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Global;
 
 public sealed partial class GlobalController
 {

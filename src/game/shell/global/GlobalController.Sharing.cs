@@ -1,6 +1,6 @@
 using TDLibs.TDUtils;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Global;
 
 public sealed partial class GlobalController
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tandrel.TDUtils;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Global;
 
 public sealed partial class GlobalController
 {

@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json;
 using TDLibs.TDUtils;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Global;
 
 public sealed partial class GlobalController
 {

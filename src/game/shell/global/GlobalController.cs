@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Global;
 
 /// <summary>The one controller that outlives every run: wallet, characters, options, saving and the glue to outside services.</summary>
 [RunOrder(RunOrders.GlobalController)]

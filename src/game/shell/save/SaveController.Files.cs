@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Save;
 
 public sealed partial class SaveController
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Save;
 
 public sealed partial class SaveController
 {

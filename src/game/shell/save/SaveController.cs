@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Save;
 
 /// <summary>Owns the save file: builds records from the live game, loads them back and merges them in.</summary>
 public sealed partial class SaveController : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Save;
 
 /// <summary>An append-only record of unlocks and the latest wallet, kept in the preferences as the last line of recovery.</summary>
 public sealed class SaveHistory

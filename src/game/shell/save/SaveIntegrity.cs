@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Save;
 
 /// <summary>Two texts that show a save to have been edited or moved between devices. They only ever lead to a log line.</summary>
 public static class SaveIntegrity

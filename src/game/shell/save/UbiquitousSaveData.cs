@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Save;
 
 /// <summary>Mirrors the most important saved figures in the preferences: written after every save, merged back at every start.</summary>
 public static class UbiquitousSaveData

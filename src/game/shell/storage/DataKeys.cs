@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Storage;
 
 /// <summary>The stored values that several places share, so that no caller spells a key. Setters do not flush the store.</summary>
 public static class DataKeys

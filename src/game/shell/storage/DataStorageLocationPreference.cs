@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Storage;
 
 /// <summary>Where a stored value is meant to live. Only a hint: everything is also written locally.</summary>
 public enum DataStorageLocationPreference

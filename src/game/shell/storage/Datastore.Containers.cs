@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Storage;
 
 public static partial class Datastore
 {

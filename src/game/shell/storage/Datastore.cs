@@ -1,7 +1,7 @@
 using System.Globalization;
-using Location = Vembleton.Game.DataStorageLocationPreference;
+using Location = Vembleton.Game.Shell.Storage.DataStorageLocationPreference;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Storage;
 
 /// <summary>
 /// The front door to small persistent values. Main thread only; a value reaches the disk at the latest on <see

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Storage;
 
 /// <summary>Reads stored numbers.</summary>
 public static class NumUtils

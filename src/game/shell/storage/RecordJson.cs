@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Storage;
 
 /// <summary>JSON for plain records: their public fields, by name and in order. A missing member keeps its default.</summary>
 public static class RecordJson

@@ -1,6 +1,6 @@
 using PseudoRandom;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Support;
 
 /// <summary>Player ids that can be read aloud: five groups of five characters.</summary>
 public static class PlayerGuidUtils

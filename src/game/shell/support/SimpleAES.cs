@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Support;
 
 /// <summary>AES-256 under the deployment's support key, with the cipher text written as three decimal digits a byte.</summary>
 public sealed class SimpleAES

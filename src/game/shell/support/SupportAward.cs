@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Shell.Support;
 
 /// <summary>What the support desk has granted on a player's tickets, read from either form of its reply.</summary>
 public sealed class SupportAward

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Themes.Dance;
 
 /// <summary>A dance-floor tile laid over water, on which the avatar can stand.</summary>
 public sealed class DazoDancerFloorNew : PoolablePlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Themes.Flowers;
 
 /// <summary>A flower that opens when the avatar reaches its lane.</summary>
 public sealed class BeeFlower : PoolablePlayerTriggerable

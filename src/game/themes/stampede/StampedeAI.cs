@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Themes.Stampede;
 
 /// <summary>A runner of a stampede lane, as the avatar's hit test sees it.</summary>
 public sealed class StampedeAI : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Extras;
 
 /// <summary>Pecks at the grass until the avatar comes near, then flies off.</summary>
 public sealed class FieldBird : PoolablePlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Extras;
 
 /// <summary>Scatters extra pooled objects over grass lanes by chance.</summary>
 public sealed class MiscObjectSpawner : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Extras;
 
 /// <summary>Bobs and sways a large floating model.</summary>
 public sealed class WhaleBob : Component

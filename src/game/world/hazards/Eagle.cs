@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Hazards;
 
 /// <summary>Carries off a player who was too slow: a swooping bird, or in space a craft with a tractor beam.</summary>
 public sealed class Eagle : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Hazards;
 
 /// <summary>An area that kills any player who enters it.</summary>
 public sealed class KillPlayerOnTrigger : PlayerTriggerable

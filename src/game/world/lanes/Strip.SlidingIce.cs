@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Lanes;
 
 // Open water crossed by ice blocks where the penguin's map laid its paths. The lanes count as grass, so a penguin slides on them.
 public sealed partial class Strip

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Lanes;
 
 public sealed partial class Strip
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Lanes;
 
 /// <summary>One lane: its ground, and the builder of everything that a lane name puts on it.</summary>
 public sealed partial class Strip : PoolableObject

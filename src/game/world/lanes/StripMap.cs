@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Lanes;
 
 /// <summary>What stands in each column of one lane.</summary>
 public sealed class StripMap(int min, int max)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pickups;
 
 /// <summary>Floats a coin model gently up and down.</summary>
 public sealed class CoinBob : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pickups;
 
 /// <summary>Holds the coin count of the HUD.</summary>
 public sealed class CoinCounter : Component

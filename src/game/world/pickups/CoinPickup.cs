@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pickups;
 
 /// <summary>A coin on a lane, which hops now and then while it waits.</summary>
 public sealed class CoinPickup : PoolableObject, IPlayerTriggerable

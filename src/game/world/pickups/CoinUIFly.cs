@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pickups;
 
 /// <summary>A coin or token that is tossed across the screen, hangs there and pops.</summary>
 public sealed class CoinUIFly : Component

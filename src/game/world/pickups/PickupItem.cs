@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pickups;
 
 /// <summary>A collectable of a character's world, which can be counted across runs and unlock a character.</summary>
 public class PickupItem : PoolablePlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pickups;
 
 /// <summary>A collectable that unlocks a secret character with the pickup that brings its count to a number.</summary>
 public sealed class PickupItemUnlockCharacter : PickupItem

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pickups;
 
 /// <summary>What a flying currency icon shows.</summary>
 public enum UICurrencyType

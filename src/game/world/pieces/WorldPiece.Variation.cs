@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pieces;
 
 public sealed partial class WorldPiece
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pieces;
 
 /// <summary>A sort of scenery, with weighted variations that unlock by score.</summary>
 public sealed partial class WorldPiece

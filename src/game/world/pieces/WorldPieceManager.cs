@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pieces;
 
 /// <summary>Finds world pieces by name, preferring the current character's themed versions.</summary>
 public sealed class WorldPieceManager : Varnholt.SingletonComponent<WorldPieceManager>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pieces;
 
 /// <summary>Reads the short form in which content writes world pieces.</summary>
 internal static class WorldPieceReader

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pieces;
 
 /// <summary>The world pieces of one world.</summary>
 [AssetKind("piece-groups")]

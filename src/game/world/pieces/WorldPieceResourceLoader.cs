@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pieces;
 
 /// <summary>Loads world-piece groups by name.</summary>
 public static class WorldPieceResourceLoader

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>Frees pooled objects that its scene no longer needs.</summary>
 public sealed class DrainObjectPool : Component

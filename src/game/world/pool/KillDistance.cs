@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>Returns a pooled object that has been left behind or has drifted well out of view.</summary>
 public sealed class KillDistance : Component

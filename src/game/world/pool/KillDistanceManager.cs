@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>Culls a few pooled objects each frame, round-robin, so that the cost does not grow with their number.</summary>
 public sealed class KillDistanceManager : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>The pools that one world or character needs.</summary>
 [AssetKind("pool-groups")]

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>Loads pool groups by name.</summary>
 public static class ObjectPoolResourceLoader

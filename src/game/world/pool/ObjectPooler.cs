@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>The scene's pools of reusable objects, one for each key.</summary>
 [RunOrder(RunOrders.Pools)]

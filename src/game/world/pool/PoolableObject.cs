@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>The base of everything pooled. Per-use state is set up and reset in the two pool hooks, never at creation.</summary>
 public class PoolableObject : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Pool;
 
 /// <summary>Groups of one resource folder, loaded once for the process. A failed load is not remembered.</summary>
 internal sealed class ResourceGroupCache<T>(string folder) where T : Asset

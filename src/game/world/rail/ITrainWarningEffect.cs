@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Rail;
 
 /// <summary>What tells the player that a train is due.</summary>
 public interface ITrainWarningEffect

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Rail;
 
 /// <summary>A train crossing its lane. The avatar tests itself against it.</summary>
 public sealed class TrainAI : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Rail;
 
 /// <summary>The timetable of one rail lane: warns, then sends a train.</summary>
 public sealed class TrainSpawner : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Rail;
 
 /// <summary>The signal post, with its flashing lights and bell.</summary>
 public class TrainWarning : PoolableObject, ITrainWarningEffect

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Rail;
 
 /// <summary>A second part of a signal, with a material of its own, that flashes in step with it.</summary>
 public sealed class TrainWarningTop : PoolableObject

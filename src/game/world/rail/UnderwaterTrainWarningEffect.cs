@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Rail;
 
 /// <summary>Warns with a rush of bubbles from the side that the train will come from.</summary>
 public sealed class UnderwaterTrainWarningEffect : TrainWarningEffect

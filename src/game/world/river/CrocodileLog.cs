@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>The biting end of a crocodile, whose back is ridden like a log.</summary>
 public sealed class CrocodileLog : Component, IPlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Lets crocodiles into the run's rivers.</summary>
 public sealed class EnableCrocodiles : Component

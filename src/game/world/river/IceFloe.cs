@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>A drifting sheet of ice, perhaps with thin patches; or an iceberg, which cannot be stood on at all.</summary>
 public sealed class IceFloe : WaterPlatform

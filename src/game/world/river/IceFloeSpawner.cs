@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Sends ice floes down one arctic lane.</summary>
 public sealed class IceFloeSpawner : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>A stepping stone in a pond, which turns lazily and dips when landed on.</summary>
 public sealed class Lilypad : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Sends logs down one river lane.</summary>
 public sealed class LogSpawner : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Marks its row as water that the avatar drowns in.</summary>
 public sealed class WaterDeathBox : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>Something that drifts along a river and can be ridden.</summary>
 public abstract class WaterPlatform : PoolableObject

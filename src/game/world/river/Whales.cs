@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World;
 
 /// <summary>The rare visitor among the logs: when it is due, what it looks like in each world, and whom it unlocks.</summary>
 public static class Whales

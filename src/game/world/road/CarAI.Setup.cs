@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Road;
 
 public sealed partial class CarAI
 {

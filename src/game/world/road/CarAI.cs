@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Road;
 
 /// <summary>A road vehicle: drives along its lane at a steady speed and runs over any player in its way.</summary>
 public sealed partial class CarAI : PoolableObject

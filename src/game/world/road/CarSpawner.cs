@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Road;
 
 /// <summary>Fills one road with cars or with trucks, and now and then a special car.</summary>
 public sealed class CarSpawner : TrafficSpawner

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Road;
 
 /// <summary>A knot of hurrying people that tramples any player in its way.</summary>
 public sealed class Crowd : PoolableObject

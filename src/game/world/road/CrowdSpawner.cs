@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Road;
 
 /// <summary>Sends crowds over a city crossing, paced like traffic.</summary>
 public sealed class CrowdSpawner : TrafficSpawner

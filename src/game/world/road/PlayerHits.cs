@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Road;
 
 /// <summary>The test that traffic makes against a player.</summary>
 internal static class PlayerHits

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Road;
 
 /// <summary>The pacing shared by roads and crossings: groups with short gaps inside them and long gaps between them.</summary>
 public abstract class TrafficSpawner : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>Marks the cells under a prop that is larger than one.</summary>
 public sealed class Blocker : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>A tree, rock or stump that fills one cell.</summary>
 public sealed class BlockingObject : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>On an avatar: other pooled objects to stand in for the standard block.</summary>
 public sealed class BlockingObjectPrefabSwap : Component

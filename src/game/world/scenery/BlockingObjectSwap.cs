@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>On an avatar: other looks, by animation name, for the standard block.</summary>
 public sealed class BlockingObjectSwap : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>The trees beside a lane, beyond the play field: one mesh, or tree by tree.</summary>
 public sealed class Forest : PoolableObject

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>A raised cell, on which the avatar stands higher.</summary>
 public sealed class HeightChange : Component, IPlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>A gap in the ground that swallows whoever hops into it.</summary>
 public sealed class HoleInWorld : PoolablePlayerTriggerable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>The sweet on top of a candy-world tree.</summary>
 public sealed class LollyTreeTop : PoolableObject

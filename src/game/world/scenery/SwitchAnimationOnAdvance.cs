@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Scenery;
 
 /// <summary>Swaps an object's look for its "-switch" look once the leading player reaches its row.</summary>
 public sealed class SwitchAnimationOnAdvance : Component

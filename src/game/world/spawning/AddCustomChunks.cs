@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>On an avatar: chunks of its own for the classic picker.</summary>
 public sealed class AddCustomChunks : Component

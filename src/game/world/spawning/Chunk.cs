@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>A named run of lanes. How often it is drawn may depend on the score.</summary>
 [AssetKind("chunks")]

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>The catalogue of chunks that ordinary and daily runs draw from.</summary>
 public sealed class ChunkManager : Varnholt.SingletonComponent<ChunkManager>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>The endless picker of every ordinary run.</summary>
 public sealed class ClassicRandomWorldSpawnStrategy : RandomWorldSpawnStrategy

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>Plans a whole daily level up front from weighted chunks and the day's seed.</summary>
 public sealed class DailyLevelCustomizableSpawnStrategy : PlannedSpawnStrategy

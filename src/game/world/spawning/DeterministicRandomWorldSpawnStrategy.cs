@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>An endless picker whose chunks follow a seed, so that a friend can be challenged to the same run.</summary>
 public sealed class DeterministicRandomWorldSpawnStrategy : RandomWorldSpawnStrategy

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>Leaves chunks out of the run.</summary>
 [RunOrder(RunOrders.AfterWorld)]

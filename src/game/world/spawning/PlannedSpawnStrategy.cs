@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>A strategy that plans its whole level from the day's seed when the run starts, so that everybody plays the same lanes.</summary>
 public abstract class PlannedSpawnStrategy : SpawnStrategy

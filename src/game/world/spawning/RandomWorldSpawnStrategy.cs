@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>What the endless pickers share: chunks pooled by rarity, moved between the pools by score events.</summary>
 public abstract class RandomWorldSpawnStrategy : SpawnStrategy

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>The source of a run's lane names.</summary>
 public abstract class SpawnStrategy : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.World.Spawning;
 
 /// <summary>On an avatar: its own start lanes and starting chunk.</summary>
 public sealed class UseCustomStartChunks : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio.Synth;
 
 /// <summary>A two-pole state-variable filter that stays stable while its cut-off sweeps.</summary>
 internal struct Filter

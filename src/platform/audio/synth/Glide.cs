@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio.Synth;
 
 /// <summary>A frequency that slides through its points over a note, evenly in pitch: "440", "A4" or "300>900>200".</summary>
 internal sealed class Glide(float[] points)

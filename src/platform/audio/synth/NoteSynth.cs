@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio.Synth;
 
 /// <summary>Renders one note of a layer: oscillator, filters, envelope.</summary>
 internal sealed class NoteSynth(SoundLayer layer, Glide pitch, float transpose, RandomStream noise)

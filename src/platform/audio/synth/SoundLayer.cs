@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio.Synth;
 
 /// <summary>One line of a recipe: a waveform, its notes and its options, as in "triangle C5 E5 G5 step=0.08 len=0.2".</summary>
 internal sealed class SoundLayer

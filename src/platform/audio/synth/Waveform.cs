@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Audio.Synth;
 
 internal enum Waveform
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Attributes;
 
 /// <summary>The top-level key under which content files define assets of this type and its subclasses.</summary>
 [AttributeUsage(AttributeTargets.Class)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Attributes;
 
 /// <summary>
 /// An authored text, or list of texts, that names something for the content check to follow: an entry of a kind,

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Attributes;
 
 /// <summary>An authored member that the content check reports when it is left empty.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Attributes;
 
 /// <summary>Lets an object say <c>key: value</c> for this component with one member set, or <c>key: { ... }</c> for several.</summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Binding;
 
 /// <summary>A member that content can set and copies carry: a public writable field, or one marked <see cref="AuthoredAttribute"/>.</summary>
 internal sealed class AuthoredMember(MemberInfo info)

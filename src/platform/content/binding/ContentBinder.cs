@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Binding;
 
 /// <summary>Turns content nodes into values of the types that fields declare.</summary>
 internal static class ContentBinder

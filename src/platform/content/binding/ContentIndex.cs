@@ -1,6 +1,6 @@
 using System.Buffers;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Binding;
 
 /// <summary>Finds every definition by its indentation alone, so that start-up parses none of them.</summary>
 internal sealed class ContentIndex

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Binding;
 
 /// <summary>The types that content can name.</summary>
 internal static class ContentTypes

@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using System.Text.RegularExpressions;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Binding;
 
 /// <summary>Resolves "extends" and the parameters of "with" in a definition of any kind.</summary>
 public static partial class Definitions

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Binding;
 
 /// <summary>Reads texts, numbers, enumerations and vectors.</summary>
 internal static class PlainValues

@@ -1,7 +1,7 @@
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Binding;
 
 /// <summary>Turns YAML text into content nodes.</summary>
 internal sealed class YamlReader(string text, string file, int firstLine)

@@ -3,7 +3,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Check;
 
 /// <summary>What the program's own metadata says it asks of content: its text literals and the components it adds.</summary>
 internal sealed class CompiledCode

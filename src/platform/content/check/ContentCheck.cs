@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Check;
 
 /// <summary>Loads all content and reports, with file and line, what the game itself would pass over in silence.</summary>
 public sealed class ContentCheck

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Templates;
 
 /// <summary>An authored scene: the children of its root become the scene's root objects.</summary>
 [AssetKind(Kind)]

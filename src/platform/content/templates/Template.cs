@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Templates;
 
 /// <summary>An authored tree of objects, there to be copied.</summary>
 [AssetKind(Kind)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Templates;
 
 /// <summary>Builds a template's objects first and sets their fields after, so that a reference can point anywhere in the tree.</summary>
 internal static class TemplateBuilder

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Drawing;
 
 /// <summary>One thing for the host to draw: a mesh at a pose, or else a run of a <see cref="QuadList"/>'s quads.</summary>
 public struct DrawCall

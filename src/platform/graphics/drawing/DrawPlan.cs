@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Drawing;
 
 /// <summary>Everything one camera shows, culled and in drawing order, for a host to put on the graphics card. Reused from view to view.</summary>
 public sealed class DrawPlan

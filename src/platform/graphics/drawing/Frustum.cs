@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Drawing;
 
 /// <summary>The four sides of a view, for leaving out what lies wholly beyond one of them.</summary>
 internal readonly struct Frustum

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Drawing;
 
 /// <summary>Draw calls in order, with the quads written for this frame. Neighbouring quads that look alike share a call.</summary>
 public sealed class QuadList

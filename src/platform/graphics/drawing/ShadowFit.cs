@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Drawing;
 
 /// <summary>The sun's view of what a camera sees, moved only in whole texels so that the edges of shadows do not crawl.</summary>
 /// <param name="ToClip">World space to the shadow map's clip space.</param>

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Drawing;
 
 /// <summary>An insertion sort for short lists that are nearly always in order already. It keeps ties as they are and allocates nothing.</summary>
 internal static class SmallSort

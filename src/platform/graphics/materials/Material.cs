@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>A shader with its values, shared by every renderer that names it.</summary>
 [AssetKind("materials")]

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.IO.Hashing;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>Writes pictures as PNG files of eight bits a channel.</summary>
 internal static class Png

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>A texture that cameras draw into. Its picture stays on the graphics card until it is read back.</summary>
 public sealed class RenderTarget(int width, int height) : Texture(width, height)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>A way of drawing a surface: a few switches, and GLSL statements that the renderer splices into its own programs.</summary>
 [AssetKind("shaders")]

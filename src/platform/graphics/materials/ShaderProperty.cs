@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>The name of a shader value, given as text or as its <see cref="Shader.PropertyId"/>.</summary>
 public readonly record struct ShaderProperty(int Id)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>A number, vector, colour or texture for a shader.</summary>
 public readonly record struct ShaderValue(Vector4 Vector, bool IsNumber = false, Texture? Texture = null)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>A block of named shader values: a material's, one renderer's overrides, or the global ones. Unset values read as zero.</summary>
 public sealed class ShaderValues

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>A picture in memory, bottom row first and with straight alpha. The renderer uploads it again when its version rises.</summary>
 [AssetKind("textures")]

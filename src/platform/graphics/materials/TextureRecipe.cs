@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Materials;
 
 /// <summary>An authored texture: rows of letters, or a generated pattern.</summary>
 internal sealed class TextureRecipe

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>One box of a model, in voxels. Boxes stay on the axes; only a slanting turn is kept apart, as the pose.</summary>
 internal readonly record struct Box(Vector3 Min, Vector3 Max, Color32 Color, Box.Effect Does, bool Glows)

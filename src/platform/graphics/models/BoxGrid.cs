@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>Space cut along every face of some boxes, so that each cell is empty or of one colour, however large the boxes are.</summary>
 internal sealed class BoxGrid

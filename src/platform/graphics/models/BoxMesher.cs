@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>Builds the outer surface of some boxes from as few quads as it can, with shade baked into the corners.</summary>
 internal sealed class BoxMesher(BoxGrid grid, Matrix4x4 pose, Bounds model, BoxMesher.Detail detail, List<Vertex> output)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>Coloured boxes in named parts, with frames that pose them. See docs/content/models.md.</summary>
 [AssetKind(Kind)]

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>Turns the statements of a model's part into boxes.</summary>
 internal static partial class BoxReader

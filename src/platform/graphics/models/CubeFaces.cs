@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>The six quads of a white unit cube, the one facing -z first.</summary>
 internal static class CubeFaces

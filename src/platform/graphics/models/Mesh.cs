@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>Quads of four vertices each, anticlockwise as seen from outside. Content names one as "model" or "model:frame".</summary>
 public sealed class Mesh : Asset

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>One statement of a model, split into words.</summary>
 internal sealed class ModelLine(string text, ContentNode source)

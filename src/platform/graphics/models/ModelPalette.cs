@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>A model's own colour names, over the shared ones.</summary>
 internal sealed class ModelPalette(IEnumerable<KeyValuePair<string, string>> entries)

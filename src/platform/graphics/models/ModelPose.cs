@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>A model's parts while the steps of a frame move, hide and swap them.</summary>
 internal sealed class ModelPose

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Models;
 
 /// <summary>A corner of a quad, laid out as the graphics card takes it. A zero normal marks a surface that ignores light.</summary>
 [StructLayout(LayoutKind.Sequential)]

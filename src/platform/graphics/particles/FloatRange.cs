@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Particles;
 
 /// <summary>A number drawn anew for each particle, written as "2" or "1..3".</summary>
 public readonly record struct FloatRange(float Min, float Max)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Particles;
 
 /// <summary>One live particle, in its system's space: the world's, or its object's.</summary>
 public struct Particle

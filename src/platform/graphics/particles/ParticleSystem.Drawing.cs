@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Particles;
 
 public sealed partial class ParticleSystem
 {

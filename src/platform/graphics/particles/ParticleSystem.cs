@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Particles;
 
 /// <summary>Throws out little cubes, quads or meshes. Playing, stopping and clearing reach the systems on its children too.</summary>
 public sealed partial class ParticleSystem : QuadRenderer

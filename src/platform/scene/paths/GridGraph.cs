@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Paths;
 
 /// <summary>
 /// A grid of cells on the ground, centred on a point, that finds paths between them one frame after it is asked. A cell

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Paths;
 
 /// <summary>A question put to a <see cref="GridGraph"/>, answered on a later frame: poll <see cref="IsDone"/> or be called back.</summary>
 public sealed class PathRequest

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Paths;
 
 /// <summary>
 /// One mover's way to ask a grid for paths. It keeps one request and reuses it, so a new question replaces one still

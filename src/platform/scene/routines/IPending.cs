@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Routines;
 
 /// <summary>Work that ends on a later frame, which a routine can wait for.</summary>
 public interface IPending

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Routines;
 
 /// <summary>A running iterator, owned by a component.</summary>
 public sealed class Routine : IPending

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Routines;
 
 /// <summary>Resumes routines and makes delayed calls, each in the order they were started.</summary>
 internal static class Scheduler

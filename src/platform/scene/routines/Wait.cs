@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Routines;
 
 /// <summary>What a routine yields. Every wait but one for a finished routine lasts at least until the next frame.</summary>
 public readonly struct Wait

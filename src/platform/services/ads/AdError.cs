@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Ads;
 
 /// <summary>Why an ad did not load or show.</summary>
 public enum AdError

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Ads;
 
 /// <summary>An ad service whose only advertiser is the game itself. It collects nothing and asks nobody.</summary>
 public sealed class HouseAds : IAdService

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Ads;
 
 /// <summary>One kind of full-screen ad. Every operation and event names an ad unit.</summary>
 public interface IAdFormat

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Ads;
 
 /// <summary>Ad mediation. Its events come on the main thread, never inside the call that caused them.</summary>
 public interface IAdService

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Ads;
 
 /// <summary>Where the game shows its own ads.</summary>
 public interface IHouseAdScreen

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Analytics;
 
 /// <summary>A file of one JSON line an event. When it is full, its older half is dropped.</summary>
 public sealed class EventJournal(string path, int largestSize = 1 << 20)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Analytics;
 
 /// <summary>Usage events, and the configuration values that go with tests run on them. Answers come on the main thread.</summary>
 public interface IAnalyticsService

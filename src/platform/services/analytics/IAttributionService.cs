@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Analytics;
 
 /// <summary>Milestones that tell where installs came from.</summary>
 public interface IAttributionService

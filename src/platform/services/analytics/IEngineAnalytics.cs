@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Analytics;
 
 /// <summary>The engine's own events about installs and versions.</summary>
 public interface IEngineAnalytics

@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
 using System.Text.Json;
-using static Vembleton.Platform.IAnalyticsService;
+using static Vembleton.Platform.Services.Analytics.IAnalyticsService;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Analytics;
 
 /// <summary>Analytics that stay on this machine, with configuration from the companion service, which the remote settings share.</summary>
 public sealed class JournalAnalytics(EventJournal journal) : IAnalyticsService

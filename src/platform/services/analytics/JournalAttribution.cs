@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Analytics;
 
 /// <summary>Attribution milestones, written to the journal.</summary>
 public sealed class JournalAttribution(EventJournal journal) : IAttributionService, IAttributionService.IClient

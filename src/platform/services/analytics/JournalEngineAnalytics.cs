@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Analytics;
 
 /// <summary>The engine's events, written to the journal.</summary>
 public sealed class JournalEngineAnalytics(EventJournal journal) : IEngineAnalytics

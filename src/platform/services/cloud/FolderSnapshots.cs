@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
-using static Vembleton.Platform.ISnapshotService;
+using static Vembleton.Platform.Services.Cloud.ISnapshotService;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Cloud;
 
 /// <summary>Snapshots as files in a folder, which may be a synced one. A sync tool's conflict copies are ignored: the stored file wins.</summary>
 public sealed class FolderSnapshots(string folder) : ISnapshotService

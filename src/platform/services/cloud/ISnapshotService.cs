@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Cloud;
 
 /// <summary>Named saved games kept away from this installation. Answers come on the main thread, in the order asked.</summary>
 public interface ISnapshotService

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>Opens web and mail addresses outside the game, and tells the player when it cannot.</summary>
 public sealed class AddressOpener

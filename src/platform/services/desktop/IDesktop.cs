@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>What the system around the window offers. Each operation answers whether it was done.</summary>
 public interface IDesktop

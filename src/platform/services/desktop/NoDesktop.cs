@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>Without a window there is nothing to open, paste into or notify.</summary>
 public sealed class NoDesktop : IDesktop

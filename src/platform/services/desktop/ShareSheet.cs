@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services;
 
 /// <summary>Sharing on a desktop: the picture and text are kept under shared/ in the data folder, and the text goes to the clipboard.</summary>
 public sealed class ShareSheet

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Discovery;
 
 /// <summary>
 /// Service discovery for components: calls return at once, and results arrive on the main thread as messages to the

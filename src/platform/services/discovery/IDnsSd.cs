@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Discovery;
 
 /// <summary>
 /// The system's DNS service discovery. Callbacks come on any thread; a call that cannot start throws <see

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Games;
 
 /// <summary>Sign-in, achievements and score boards. Answers come on the main thread, and say whether the request worked.</summary>
 public interface IGameServices

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Games;
 
 /// <summary>How the game draws the local profile in its window.</summary>
 public interface IProfileScreens

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Games;
 
 /// <summary>
 /// Game services over a profile in the data folder. The first sign-in asks for a name; later ones are silent. What is

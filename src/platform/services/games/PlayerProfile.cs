@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Games;
 
 /// <summary>The local player: steps made towards each achievement, and the best scores on each board, highest first.</summary>
 public sealed record PlayerProfile(

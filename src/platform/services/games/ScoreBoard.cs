@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Games;
 
 /// <summary>A score board of the local profile; its name is its id.</summary>
 [AssetKind("score-boards")]

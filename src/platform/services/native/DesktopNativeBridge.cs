@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Native;
 
 /// <summary>
 /// Answers the native classes on a desktop: facts from the device profile, dialogs in the window, pages through

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Native;
 
 /// <summary>
 /// Runtime permissions for the profiles that must ask. As on a phone, a second refusal is final until changed in

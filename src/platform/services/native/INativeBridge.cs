@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Native;
 
 /// <summary>Reaches the device's native classes by name.</summary>
 public interface INativeBridge

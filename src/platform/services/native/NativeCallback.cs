@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Native;
 
 /// <summary>Stands in for a native callback interface: the native side calls the subclass's public methods by name.</summary>
 public abstract class NativeCallback(string interfaceName)

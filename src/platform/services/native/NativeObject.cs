@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Native;
 
 /// <summary>
 /// A native class or object, whose methods and fields are reached by name. An unknown name throws <see

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Native;
 
 /// <summary>A native class or object whose members are listed by name. A field is a member that takes no arguments.</summary>
 internal sealed class NativeTable(string name) : NativeObject

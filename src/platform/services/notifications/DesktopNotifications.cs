@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Notifications;
 
 /// <summary>Keeps reminders in a file and, while the game's process lives, hands each to the desktop when it comes due.</summary>
 public sealed class DesktopNotifications : INotificationService, IDisposable

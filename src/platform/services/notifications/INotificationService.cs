@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Notifications;
 
 /// <summary>Reminders shown by the system while the game is out of sight.</summary>
 public interface INotificationService

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Web;
 
 /// <summary>
 /// Tunables as one flat JSON object. A key that is absent, or of another type, reads as the caller's default.

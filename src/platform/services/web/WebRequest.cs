@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Services.Web;
 
 /// <summary>One HTTP exchange, sent at once on a pool thread. It never throws: wait for it, then read <see cref="Result"/>.</summary>
 public sealed class WebRequest : IPending, IDisposable

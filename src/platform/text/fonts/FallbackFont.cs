@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Fonts;
 
 /// <summary>Draws Arabic, Chinese, Japanese and Korean with the system's fonts, sized and outlined to sit beside the pixel font.</summary>
 public static class FallbackFont

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Fonts;
 
 /// <summary>A pixel font. Letters are rows of pixels; accented letters are put together from a letter and a mark.</summary>
 [AssetKind("fonts")]

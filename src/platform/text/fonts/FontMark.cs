@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Fonts;
 
 /// <summary>An accent, and the letters that wear it.</summary>
 public sealed class FontMark

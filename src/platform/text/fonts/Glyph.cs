@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Fonts;
 
 /// <summary>A drawable letter: its face and the outline that goes under it. Lengths are font pixels from the pen on the baseline.</summary>
 /// <param name="IsPicture">Has colours of its own, which the text's colour leaves alone.</param>

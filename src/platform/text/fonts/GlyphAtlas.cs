@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Fonts;
 
 /// <summary>Packs glyph pictures in shelves onto pages, as they are first needed.</summary>
 internal sealed class GlyphAtlas(int pageSize, bool smooth)

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Fonts;
 
 /// <summary>The system's fonts, for scripts that the pixel font lacks. Lengths are in texels at the em size asked for.</summary>
 public interface ISystemFonts

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Layout;
 
 /// <summary>How a character takes part in line breaking and in writing direction.</summary>
 internal enum Script

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Layout;
 
 /// <summary>A label's text, which can be rewritten every frame without making a string.</summary>
 internal sealed class TextBuffer

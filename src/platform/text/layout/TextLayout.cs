@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Layout;
 
 /// <summary>Breaks a text into lines, fits it to a box and draws it. It works again only when text or style change, and reuses its lists.</summary>
 public sealed class TextLayout

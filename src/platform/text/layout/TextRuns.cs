@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Layout;
 
 /// <summary>Reads a marked-up text into runs of one script and colour, each with its glyphs, in reading order.</summary>
 internal sealed class TextRuns

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text.Layout;
 
 /// <summary>What decides where a text's glyphs go.</summary>
 public record struct TextStyle()

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text;
 
 /// <summary>The languages the game is translated into. The names are stored, so they must not change.</summary>
 public enum LanguageCode

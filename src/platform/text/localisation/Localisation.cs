@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text;
 
 /// <summary>Texts by key in the player's language. Texts are plain: the text layout does any shaping.</summary>
 public static class Localisation

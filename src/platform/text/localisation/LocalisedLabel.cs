@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text;
 
 /// <summary>Keeps the text beside it showing a key's text in the current language.</summary>
 [Shorthand("says", nameof(key))]

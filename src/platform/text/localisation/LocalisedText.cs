@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text;
 
 /// <summary>One text in every language.</summary>
 [AssetKind("texts")]

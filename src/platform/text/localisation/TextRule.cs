@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Text;
 
 /// <summary>Checks that every text is in every language, keeps its placeholders, and has its letters in the pixel font.</summary>
 public sealed class TextRule : IContentRule

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Pins its object to a corner or edge of a camera's view, keeping its depth.</summary>
 [RunOrder(FitView.Order + 1)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Sizes the orthographic camera beside it so that a box about its centre is always in view, whatever the window's shape.</summary>
 [RunOrder(Order)]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>A sprite stretched to a size, its border keeping its thickness.</summary>
 [Shorthand("sliced", nameof(Sprite))]

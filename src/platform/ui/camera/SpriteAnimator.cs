@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Shows a list of sprites in turn on the sprite beside it.</summary>
 public sealed class SpriteAnimator : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Draws a sprite at its object, under a camera.</summary>
 [Shorthand("sprite", nameof(Sprite))]

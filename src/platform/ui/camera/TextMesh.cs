@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Outlined text at its object, under the interface camera or in the world.</summary>
 [Shorthand("text", nameof(Text))]

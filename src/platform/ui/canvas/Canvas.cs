@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>The root of a tree of anchored rectangles drawn over the cameras, in tree order. Its world space is screen pixels.</summary>
 [RunOrder(UiRect.Order - 1)]

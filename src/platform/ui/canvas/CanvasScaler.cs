@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Decides how many screen pixels a unit of the canvas beside it covers.</summary>
 public class CanvasScaler : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Shows its object's descendants only inside its rectangle.</summary>
 public class UiClip : Component, IHitFilter

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Something a canvas draws in the rectangle beside it.</summary>
 public abstract class UiGraphic : Component

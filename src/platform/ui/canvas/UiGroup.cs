@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Fades, disables or makes untouchable everything at and under its object.</summary>
 public sealed class UiGroup : Component, IHitFilter

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>A sprite on a canvas; a plain fill without one.</summary>
 [Shorthand("image", nameof(Sprite))]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Lines up its object's active children in a row or a column.</summary>
 public sealed class UiLayout : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>The size that a layout gives this child; 0 leaves its own.</summary>
 public sealed class UiLayoutItem : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>A part of a texture on a canvas, such as a camera's picture or a scrolling pattern.</summary>
 public sealed class UiRawImage : UiGraphic

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>A rectangle on a canvas, anchored to its parent's. Moving its transform moves it too.</summary>
 [RunOrder(Order)]

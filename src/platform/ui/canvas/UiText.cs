@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Outlined text on a canvas. It shrinks rather than leave its rectangle.</summary>
 [Shorthand("caption", nameof(Text))]

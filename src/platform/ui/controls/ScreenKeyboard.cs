@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Controls;
 
 /// <summary>Rows of keys that fill a text field, for a player with only a mouse or a pad.</summary>
 public sealed class ScreenKeyboard : Component

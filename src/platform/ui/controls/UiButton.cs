@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Controls;
 
 /// <summary>A canvas button. The slab image beside it shows its state, and its face sinks while it is held.</summary>
 public sealed class UiButton : UiSelectable, IPointerHandler, ISelectionHandler

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Controls;
 
 /// <summary>A window onto a larger child, moved by dragging, the wheel and the selection.</summary>
 public sealed class UiScrollView : UiClip, IDragHandler

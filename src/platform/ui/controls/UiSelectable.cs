@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Controls;
 
 /// <summary>A canvas control that can hold the selection. Directions without a link go to the nearest control that way.</summary>
 public class UiSelectable : Component

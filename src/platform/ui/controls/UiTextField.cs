@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Controls;
 
 /// <summary>A line of text that the player types while it is selected.</summary>
 public sealed class UiTextField : UiSelectable, IPointerHandler, ISelectionHandler

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Debug;
 
 /// <summary>Immediate-mode widgets for <c>OnDebugGui</c>, over everything else. The origin is the top left, and widgets flow downwards.</summary>
 public static class DebugGui

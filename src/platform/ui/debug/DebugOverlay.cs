@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Debug;
 
 /// <summary>Keeps one frame's debug widgets until they are drawn. Positions are from the top left.</summary>
 internal sealed class DebugOverlay : IOverlay

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Debug;
 
 /// <summary>The looks of a debug label.</summary>
 public enum DebugStyle

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>The panel that shows the current dialog, as tall as what it holds.</summary>
 public sealed class DialogView : Component

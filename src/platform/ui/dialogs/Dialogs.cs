@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>Questions and notices drawn in the window. Dialogs wait their turn, hold the devices while open, and never block the loop.</summary>
 public static class Dialogs

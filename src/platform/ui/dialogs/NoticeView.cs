@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui;
 
 /// <summary>A strip of text that fades away after a time that suits its length.</summary>
 public sealed class NoticeView : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>Hears drags and the wheel over its canvas object, or over a descendant with no handler of its own.</summary>
 public interface IDragHandler

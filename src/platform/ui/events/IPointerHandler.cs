@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>Hears presses on its canvas object, or on a descendant with no handler of its own.</summary>
 public interface IPointerHandler

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>Hears what keys and pads do with its canvas object.</summary>
 public interface ISelectionHandler

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>An authored message to send, and listeners added by code.</summary>
 public sealed class SceneEvent

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>Hands the pointers, keys and pads to the canvases, and keeps the one selected object.</summary>
 public static class UiEvents

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>Reads keys and pads as the canvas's submit, cancel and steps, which repeat while a direction is held.</summary>
 internal sealed class UiKeys

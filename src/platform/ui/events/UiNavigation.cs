@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>Rebinds what moves, submits and cancels the canvas selection while it is enabled. Unset actions keep the usual keys.</summary>
 public sealed class UiNavigation : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Events;
 
 /// <summary>The mouse or a finger, as the canvases see it.</summary>
 public sealed class UiPointer

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Sprites;
 
 /// <summary>A small image being put together, with row 0 at the bottom.</summary>
 public sealed class Picture(int width, int height)

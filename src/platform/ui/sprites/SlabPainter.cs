@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Sprites;
 
 /// <summary>Paints a button slab: a lit face over a darker lower edge, an ink outline and, with the focus, a bright ring.</summary>
 internal static class SlabPainter

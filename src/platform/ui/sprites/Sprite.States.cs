@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Sprites;
 
 public sealed partial class Sprite
 {

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Sprites;
 
 /// <summary>A picture for the interface: pixel rows, stamped layers, a button slab or a texture. See docs/content/interface.md.</summary>
 [AssetKind("sprites")]

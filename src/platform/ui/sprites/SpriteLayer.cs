@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Sprites;
 
 /// <summary>Another sprite stamped onto a sprite.</summary>
 public sealed class SpriteLayer

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Sprites;
 
 /// <summary>The colour that each symbol stands for in a sprite's rows.</summary>
 [AssetKind("sprite-palettes")]

@@ -1,4 +1,4 @@
-namespace Vembleton.Platform;
+namespace Vembleton.Platform.Ui.Sprites;
 
 /// <summary>Paints every sprite, as a symbol that is in no palette shows only then.</summary>
 public sealed class SpriteRule : IContentRule

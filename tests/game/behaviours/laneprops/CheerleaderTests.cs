@@ -79,7 +79,7 @@ public sealed class CheerleaderTests
         Preferences.SetString("CurrentCharacter", Cheerleader);
         var run = Start(lanes);
         Assert.Equal(Cheerleader, Avatar.playerCharacter.id);
-        Assert.NotNull(Avatar.Get<Game.Cheerleader>());
+        Assert.NotNull(Avatar.Get<Game.Behaviours.Laneprops.Cheerleader>());
         Sandbox.SoundsPlayed.Clear();
         return run;
     }

@@ -1,6 +1,6 @@
 using Vembleton.Game;
-using static Vembleton.Game.VemblePathFinder;
-using static Vembleton.Game.WorldStateManager;
+using static Vembleton.Game.Behaviours.Pet.VemblePathFinder;
+using static Vembleton.Game.Behaviours.Pet.WorldStateManager;
 
 namespace Vembleton.Tests;
 

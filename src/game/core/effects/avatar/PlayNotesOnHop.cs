@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>Plays the next note of a tune on each hop.</summary>
 public sealed class PlayNotesOnHop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>Swaps the model for particles at death.</summary>
 public sealed class PlayParticleOnDeathRemoveModel : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>May play particles at death, and switches some objects off.</summary>
 public sealed class PlayParticlesOnDeath : Component

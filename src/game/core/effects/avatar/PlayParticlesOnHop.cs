@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>Plays particles at each hop, or a while after it.</summary>
 public class PlayParticlesOnHop : Component

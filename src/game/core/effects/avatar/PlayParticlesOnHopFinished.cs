@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>May play particles and a sound on landing.</summary>
 public sealed class PlayParticlesOnHopFinished : Component

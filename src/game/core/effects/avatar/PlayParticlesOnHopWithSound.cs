@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>Adds a sound, with a delay of its own, to the particles of a hop.</summary>
 public sealed class PlayParticlesOnHopWithSound : PlayParticlesOnHop

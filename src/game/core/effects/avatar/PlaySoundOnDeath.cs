@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>Cries out at death, in a way that may depend on its cause.</summary>
 public sealed class PlaySoundOnDeath : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Effects.Avatar;
 
 /// <summary>Turns a model further on each hop.</summary>
 public sealed class RandomRotationOnHop : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion.Spinners;
 
 /// <summary>The one angle that a scene's uniform spinners show.</summary>
 public sealed class GlobalSimpleSpinner : SingletonMono<GlobalSimpleSpinner>

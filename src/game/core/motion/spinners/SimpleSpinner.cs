@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion.Spinners;
 
 /// <summary>Spins about an axis, in degrees a second.</summary>
 public class SimpleSpinner : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Motion.Spinners;
 
 /// <summary>A spinner that keeps step with all the others, where the scene has a <see cref="GlobalSimpleSpinner"/>.</summary>
 public sealed class SimpleSpinnerUniform : SimpleSpinner

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>An authored curve.</summary>
 public sealed class AnimationCurveVariableAsset : AnimationCurveVariable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>Whether an integer variable compares in some way with a number.</summary>
 public sealed class BoolVariableConditionalInt : BoolVariable

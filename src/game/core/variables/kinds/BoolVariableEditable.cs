@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>An authored switch that a debug menu could override.</summary>
 public sealed class BoolVariableEditable : BoolVariable, IDebuggableVariable

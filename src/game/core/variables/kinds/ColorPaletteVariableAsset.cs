@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>An authored list of colours.</summary>
 public sealed class ColorPaletteVariableAsset : ColorPaletteVariable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>An authored number.</summary>
 public sealed class FloatVariableStatic : FloatVariable

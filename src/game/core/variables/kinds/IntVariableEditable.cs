@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>An authored whole number that a debug menu could override.</summary>
 public sealed class IntVariableEditable : IntVariable, IDebuggableVariable

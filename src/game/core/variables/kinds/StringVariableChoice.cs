@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>An authored text that a debug menu could override.</summary>
 public sealed class StringVariableChoice : StringVariable, IDebuggableVariable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Kinds;
 
 /// <summary>A point made of two numbers, each a constant or a variable.</summary>
 public sealed class Vector2VariableComposite : Vector2Variable

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Values;
 
 /// <summary>A list of colours that is either written in place or read from a variable.</summary>
 public struct ColorPaletteValue(Color[] constant)

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Values;
 
 /// <summary>A colour that is either written in place or read from a variable.</summary>
 public struct ColorValue(Color constant)

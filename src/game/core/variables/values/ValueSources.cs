@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Core.Variables.Values;
 
 /// <summary>How an authoring view labels a value field's switch.</summary>
 internal static class ValueSources

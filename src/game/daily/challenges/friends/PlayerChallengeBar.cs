@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges.Friends;
 
 /// <summary>A line across the lanes: the opponent's progress, or where they finished.</summary>
 public sealed class PlayerChallengeBar : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges.Friends;
 
 /// <summary>Runs the race against a friend's recorded run. Without a challenge it removes itself.</summary>
 public sealed class PlayerChallengeIndicator : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Challenges.Friends;
 
 /// <summary>Offers a friend's challenge, and announces it again before the run.</summary>
 public sealed class PopupChallenge : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens.Board;
 
 /// <summary>One row of a board on screen: rank, portrait, name, score and the prize that the rank would win.</summary>
 public sealed class DailyLeaderboardEntry : Component

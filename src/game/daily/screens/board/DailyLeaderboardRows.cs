@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens.Board;
 
 /// <summary>The hundred rows of a board on screen. The player's can be lifted out, while a spare one holds a gap open for it.</summary>
 public sealed class DailyLeaderboardRows

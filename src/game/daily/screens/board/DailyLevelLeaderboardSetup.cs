@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens.Board;
 
 /// <summary>Fetches and shows today's board. After a new best the score counts up and the player's row flies to its new place.</summary>
 public sealed class DailyLevelLeaderboardSetup : Component

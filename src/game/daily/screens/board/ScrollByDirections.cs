@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Daily.Screens.Board;
 
 /// <summary>Lets up and down scroll a list that has nothing in it to select, whenever a pointer could.</summary>
 public sealed class ScrollByDirections : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>Clicks a button, its own unless another is set, on an action of the author's choice.</summary>
 public sealed class ClickOnControllerButton : ControllerClicker

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>Clicks its own button on Left.</summary>
 public sealed class ClickOnControllerLeft : ControllerClicker

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>Clicks a button, its own unless another is set, on Right.</summary>
 public sealed class ClickOnControllerRight : ControllerClicker

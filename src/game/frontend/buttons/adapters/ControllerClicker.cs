@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>Lets one controller action press and click a button that does not hold the focus.</summary>
 public abstract class ControllerClicker : InputReceiver

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>Swaps between two sets of objects as the player picks up or puts down a controller.</summary>
 public sealed class EnableOnControl : Component

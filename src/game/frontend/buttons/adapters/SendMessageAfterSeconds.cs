@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>Sends a message a while after each time it is enabled.</summary>
 public sealed class SendMessageAfterSeconds : Component

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>Sends a message on the press of Advance, and again on its release.</summary>
 public sealed class SendMessageOnAction : InputReceiver

@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons.Adapters;
 
 /// <summary>
 /// Lets the key that a screen's hint names press its main button whatever the arrows have focused since: the

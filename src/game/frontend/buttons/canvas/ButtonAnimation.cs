@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>The look and the sounds of a canvas button.</summary>
 public sealed class ButtonAnimation : Component, IPointerHandler, ISelectionHandler

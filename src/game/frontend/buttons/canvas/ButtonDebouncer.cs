@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Drops clicks of a canvas button that follow the last one too closely.</summary>
 public sealed class ButtonDebouncer : Component

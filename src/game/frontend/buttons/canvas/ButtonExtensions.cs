@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Binds canvas buttons from code. Authored listeners are left alone.</summary>
 public static class ButtonExtensions

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Buttons;
 
 /// <summary>Makes a canvas element neither take nor block the pointer.</summary>
 public sealed class MakeUIInvisibleToEvents : Component, IHitFilter

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Recording;
 
 /// <summary>Keeps the recording button hidden, since this platform has nothing to record with.</summary>
 public sealed class RecordingController : Component

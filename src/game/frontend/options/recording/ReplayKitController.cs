@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Recording;
 
 /// <summary>Keeps the state of a system recorder, on a platform where none is available.</summary>
 public sealed class ReplayKitController : Component

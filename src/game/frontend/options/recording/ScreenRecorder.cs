@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Recording;
 
 /// <summary>This platform has no screen recorder: every query answers false and every command does nothing.</summary>
 public static class ScreenRecorder

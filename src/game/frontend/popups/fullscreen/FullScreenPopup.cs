@@ -1,6 +1,6 @@
 using BrasswickInput;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups.Fullscreen;
 
 /// <summary>A canvas panel with a header, a body and one button, which slides into place when it is activated.</summary>
 public abstract class FullScreenPopup : Component, IFullScreenPopup

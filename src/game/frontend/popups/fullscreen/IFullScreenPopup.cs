@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups.Fullscreen;
 
 /// <summary>A notice that the title screen may open over everything else.</summary>
 public interface IFullScreenPopup

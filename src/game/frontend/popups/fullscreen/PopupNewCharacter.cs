@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups.Fullscreen;
 
 /// <summary>Gives away a character. Only its app link opens it.</summary>
 public sealed class PopupNewCharacter : FullScreenPopup

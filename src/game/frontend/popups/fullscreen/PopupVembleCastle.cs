@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups.Fullscreen;
 
 /// <summary>Tells of the castle mode. Only the debug tools open it.</summary>
 public sealed class PopupVembleCastle : FullScreenPopup

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Popups.Fullscreen;
 
 /// <summary>What is new in this version, as the remote configuration tells it, for players who have been around a while.</summary>
 public sealed class PopupWhatsNew : FullScreenPopup

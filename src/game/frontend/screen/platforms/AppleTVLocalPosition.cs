@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>Moves its object on the TV box.</summary>
 public sealed class AppleTVLocalPosition : Component

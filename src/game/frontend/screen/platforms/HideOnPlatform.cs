@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>Hides its object on the listed platforms.</summary>
 public sealed class HideOnPlatform : Component

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>A component that the safe-area ones have replaced, kept so that content which still uses it is reported.</summary>
 public abstract class RetiredComponent : Component

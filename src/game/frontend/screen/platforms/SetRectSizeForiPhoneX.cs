@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>Replaced by <see cref="ScreenSafeRectTransform"/>.</summary>
 public sealed class SetRectSizeForiPhoneX : RetiredComponent

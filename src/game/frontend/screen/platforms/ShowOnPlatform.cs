@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>Hides its object everywhere but on the listed platforms.</summary>
 public sealed class ShowOnPlatform : Component

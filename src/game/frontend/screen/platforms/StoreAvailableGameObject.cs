@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>Shows or hides its object by the build's store. An empty list of stores to show on means all of them.</summary>
 public sealed class StoreAvailableGameObject : Component

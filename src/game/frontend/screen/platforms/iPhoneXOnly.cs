@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>Retired: its target is never shown.</summary>
 public sealed class iPhoneXOnly : RetiredComponent

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Frontend.Platforms;
 
 /// <summary>Retired: texts now shrink to their boxes.</summary>
 public sealed class iPhoneXTextSize : RetiredComponent

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue.Groups;
 
 /// <summary>How one world of the carousel is named, placed and dressed.</summary>
 public sealed class CarouselGroup

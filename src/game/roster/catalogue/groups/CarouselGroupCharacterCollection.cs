@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue.Groups;
 
 /// <summary>The characters shown in one world of the carousel.</summary>
 public sealed class CarouselGroupCharacterCollection(CarouselGroup.CarouselGroupId carouselGroupId)

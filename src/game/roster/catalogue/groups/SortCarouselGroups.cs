@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue.Groups;
 
 /// <summary>Highest sort order first; a world without a record comes last.</summary>
 public sealed class SortCarouselGroups : IComparer<CarouselGroupCharacterCollection>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue.Groups;
 
 /// <summary>Lowest id first.</summary>
 public sealed class SortCharactersById : IComparer<Character>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue.Groups;
 
 /// <summary>Alphabetical, in the player's language.</summary>
 public sealed class SortCharactersByName : IComparer<Character>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Roster.Catalogue.Groups;
 
 /// <summary>Secrets last, then by authored place, then newest id first.</summary>
 public sealed class SortCharactersForCarouselGroup : IComparer<Character>

@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar.Reactions;
 
 /// <summary>Lifts its avatar off the ground, a little further each time it is enabled.</summary>
 public sealed class AddExtraHeightOffset : Component

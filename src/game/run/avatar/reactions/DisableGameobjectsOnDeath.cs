@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar.Reactions;
 
 /// <summary>Hides some objects, or shows them, when its avatar dies.</summary>
 public sealed class DisableGameobjectsOnDeath : Component

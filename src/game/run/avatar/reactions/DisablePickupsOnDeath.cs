@@ -1,4 +1,4 @@
-namespace Vembleton.Game;
+namespace Vembleton.Game.Run.Avatar.Reactions;
 
 /// <summary>Takes the rideable vehicles away once a player is down.</summary>
 public sealed class DisablePickupsOnDeath : Component
