@@ -24,6 +24,18 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void A_mistyped_screen_step_is_one_line_and_exit_code_2_and_takes_no_picture()
+    {
+        using var desktop = new VirtualDesktop();
+
+        var outcome = desktop.RunGame("shot", desktop.PathOf("title.png"), "--steps", "title; jump 3", "--data-dir", desktop.Folder);
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Equal("vembleton: 'jump 3' is not a step", outcome.Errors.Trim());
+        Assert.False(File.Exists(desktop.PathOf("title.png")));
+    }
+
+    [Fact]
     public void The_soak_player_gets_through_the_whole_cast_without_a_window()
     {
         using var desktop = new VirtualDesktop(withDisplay: false);
