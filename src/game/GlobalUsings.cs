@@ -3,6 +3,7 @@ global using Vembleton.Game.Behaviours;
 global using Vembleton.Game.Behaviours.Arctic;
 global using Vembleton.Game.Behaviours.Bunnies;
 global using Vembleton.Game.Behaviours.Chase;
+global using Vembleton.Game.Behaviours.Clicker;
 global using Vembleton.Game.Behaviours.Commentary;
 global using Vembleton.Game.Behaviours.Dinosaurs;
 global using Vembleton.Game.Behaviours.Followers;

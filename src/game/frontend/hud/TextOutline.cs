@@ -8,7 +8,8 @@ public sealed class TextOutline : Component
     private static readonly Vector3[] Offsets =
         [new(0, 1, 0), new(1, 1, 0), new(1, 0, 0), new(1, -1, 0), new(0, -1, 0), new(-1, -1, 0), new(-1, 0, 0), new(-1, 1, 0)];
 
-    [Required] public Camera cam = null!;
+    /// <summary>When unset, the interface camera.</summary>
+    public Camera? cam;
     public float pixelSize = 1;
     public Color outlineColor = Color.Black;
     public bool resolutionDependant;
@@ -20,6 +21,11 @@ public sealed class TextOutline : Component
     /// <summary>The owner calls this whenever the text changes.</summary>
     public void UpdateOutline()
     {
+        cam = cam.OrNull() ?? Scenes.FindByTag(FitView.CameraTag)?.Get<Camera>();
+        if (cam is null)
+        {
+            return;
+        }
         var centre = cam.WorldToScreen(Transform.Position);
         var isDense = resolutionDependant && Math.Max(Screen.Width, Screen.Height) > doubleResolution;
         for (var i = 0; i < copies.Count; i++)
