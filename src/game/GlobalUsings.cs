@@ -6,6 +6,7 @@ global using Vembleton.Game.Behaviours.Chase;
 global using Vembleton.Game.Behaviours.Clicker;
 global using Vembleton.Game.Behaviours.Commentary;
 global using Vembleton.Game.Behaviours.Dinosaurs;
+global using Vembleton.Game.Behaviours.Flybys;
 global using Vembleton.Game.Behaviours.Followers;
 global using Vembleton.Game.Behaviours.Laneprops;
 global using Vembleton.Game.Behaviours.Penguins;

@@ -1,12 +1,53 @@
 namespace Vembleton.Game.Behaviours.Arctic;
 
-/// <summary>The arctic world's bear, which keeps track of the icebergs it can stand on.</summary>
-public sealed class ArcticPolarBear : Component
+/// <summary>
+/// The polar bear tidies the ice: every piece of litter it picks up counts towards a quest that lasts across runs and pays coins at
+/// five milestones, the last of which also frees the seal. It also keeps the icebergs in view, which it cannot hop into.
+/// </summary>
+public sealed class ArcticPolarBear : Component, PlayerController.PlayerControllerDelegate
 {
-    public readonly PackedArray<IceFloe> icebergs = new(32);
+    public const string SealCharacterId = "168";
+    public const string TrashPickupName = "Arctic-Trash";
+    public const int RewardLevel1 = 50, RewardLevel2 = 100, RewardLevel3 = 300, RewardLevel4 = 500, RewardLevel5 = 1000;
+    public const int CoinsLevel1 = 100, CoinsLevel2 = 200, CoinsLevel3 = 300, CoinsLevel4 = 500, CoinsLevel5 = 2000;
 
-    /// <summary>Null outside the arctic world.</summary>
+    /// <summary>Past this count the quest has nothing left to show.</summary>
+    private const int QuestOver = 2000;
+    private const float RewardDelay = 0.5f;
+    private const float NeighbourBox = 0.5f;
+
+    private static readonly (int Points, int Coins)[] Milestones =
+    [
+        (RewardLevel1, CoinsLevel1), (RewardLevel2, CoinsLevel2), (RewardLevel3, CoinsLevel3), (RewardLevel4, CoinsLevel4),
+        (RewardLevel5, CoinsLevel5),
+    ];
+
+    public readonly PackedArray<IceFloe> icebergs = new(32);
+    public SceneObject? questInfo;
+    public ArcticPolarBearGift? rewardUI;
+
+    /// <summary>Places the litter; authored switched off, and switched on while the quest is still open.</summary>
+    public MiscObjectSpawner? trashSpawner;
+    public int lifetimeTrashPoints;
+    public int initialTrashPoints;
+
+    private readonly Action<PickupItem, PlayerController> onPickup;
+    private PlayerController playerController = null!;
+    private int rewardToShow;
+
+    public ArcticPolarBear() => onPickup = PickupCollected;
+
+    /// <summary>Null while no bear is playing.</summary>
     public static ArcticPolarBear? polarBear { get; private set; }
+
+    public static int StoredTrashPoints
+    {
+        get => Datastore.GetMangledInt(ArcticPolarBearQuestInfo.TrashPointsKey, ArcticPolarBearQuestInfo.TrashPointsMangle);
+        set => Datastore.SetMangledInt(
+            ArcticPolarBearQuestInfo.TrashPointsKey, value, ArcticPolarBearQuestInfo.TrashPointsMangle, DataStorageLocationPreference.RemoteOnly);
+    }
+
+    private static bool SealIsFree => !LaneContext.IsLocked(SealCharacterId);
 
     public void AddIceFloe(IceFloe iceFloe)
     {
@@ -24,7 +65,125 @@ public sealed class ArcticPolarBear : Component
         }
     }
 
-    protected override void OnEnabled() => polarBear = this;
+    public bool ShouldRespondToTouchAction(int nextTouchAction) => true;
 
-    protected override void OnDisabled() => polarBear = null;
+    public void CheckBlockedInDirections(
+        Vector3 origin, ref bool leftIsBlocked, ref bool rightIsBlocked, ref bool forwardIsBlocked, ref bool backIsBlocked)
+    {
+        foreach (var berg in icebergs.AsSpan())
+        {
+            var at = berg.ColliderPosition;
+            var (width, depth) = (berg.ColliderSize.X, berg.ColliderSize.Z);
+            leftIsBlocked = leftIsBlocked || VemblePhysics.DoBoxesIntersect(origin - Vector3.UnitX, NeighbourBox, NeighbourBox, at, width, depth);
+            rightIsBlocked = rightIsBlocked || VemblePhysics.DoBoxesIntersect(origin + Vector3.UnitX, NeighbourBox, NeighbourBox, at, width, depth);
+            forwardIsBlocked = forwardIsBlocked || VemblePhysics.DoBoxesIntersect(origin + Vector3.UnitZ, NeighbourBox, NeighbourBox, at, width, depth);
+            backIsBlocked = backIsBlocked || VemblePhysics.DoBoxesIntersect(origin - Vector3.UnitZ, NeighbourBox, NeighbourBox, at, width, depth);
+        }
+    }
+
+    public void DidFinishHop()
+    {
+    }
+
+    public void PickupCollected(PickupItem pickup, PlayerController player)
+    {
+        if (pickup.pickupName == TrashPickupName && GlobalController.instance.CanUnlockSecretCharacters(false))
+        {
+            lifetimeTrashPoints++;
+        }
+    }
+
+    /// <summary>Shows the coins paid at the end of this run.</summary>
+    public void ShowReward()
+    {
+        if (rewardUI.Exists())
+        {
+            rewardUI.Show(rewardToShow);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        polarBear = this;
+        playerController = GameController.instance.playerController;
+        playerController.SetPlayerControllerDelegate(this);
+        PickupItem.PickupCollected += onPickup;
+        lifetimeTrashPoints = initialTrashPoints = StoredTrashPoints;
+        if (SealIsFree || lifetimeTrashPoints >= QuestOver)
+        {
+            questInfo.OrNull()?.Destroy();
+            rewardUI.OrNull()?.Owner.Destroy();
+            return;
+        }
+
+        if (trashSpawner.Exists())
+        {
+            trashSpawner.isSpawningEnabled = true;
+        }
+
+        // The run's screens hang under one interface root, which the interface camera looks at.
+        var screens = GameController.instance.getGift.Transform.Parent;
+        if (questInfo.Exists())
+        {
+            questInfo.Transform.SetParent(screens, keepWorldPose: false);
+            questInfo.Transform.LocalPosition = Vector3.Zero;
+            questInfo.SetActive(true);
+        }
+
+        if (rewardUI.Exists())
+        {
+            rewardUI.Transform.SetParent(screens, keepWorldPose: false);
+            rewardUI.Transform.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (polarBear == this)
+        {
+            polarBear = null;
+        }
+
+        PickupItem.PickupCollected -= onPickup;
+    }
+
+    private void DoKill()
+    {
+        if (SealIsFree || !GlobalController.instance.CanUnlockSecretCharacters(false))
+        {
+            return;
+        }
+
+        var paid = 0;
+        foreach (var (points, coins) in Milestones)
+        {
+            if (initialTrashPoints < points && points <= lifetimeTrashPoints)
+            {
+                UnlockReward(coins);
+                paid += coins;
+            }
+        }
+
+        if (lifetimeTrashPoints >= RewardLevel5)
+        {
+            GlobalController.instance.UnlockSecretCharacter(SealCharacterId, false);
+        }
+
+        if (paid > 0)
+        {
+            rewardToShow = paid;
+            CallAfter(RewardDelay, nameof(ShowReward));
+        }
+
+        StoredTrashPoints = lifetimeTrashPoints;
+
+        // A death can be told more than once (a log, a revive): what was paid now is not paid again.
+        initialTrashPoints = lifetimeTrashPoints;
+    }
+
+    private static void UnlockReward(int coins)
+    {
+        GlobalController.instance.AddCoins(coins, false, "Map", "MapClassicModePolarBear", "game_polar_bear", false);
+        GlobalController.instance.RequestSave();
+    }
 }

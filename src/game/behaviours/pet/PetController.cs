@@ -82,7 +82,6 @@ public sealed class PetController : Component
     private SoundEmitter soundEmitter = null!;
     private SoundSource soundEmitterAudio = null!;
     private SceneObject? waterExploder;
-    private ParticleSystem? waterExploderPS;
     private ParticleSystem? jumpParticle;
     private bool listensForAnimations;
 
@@ -169,7 +168,6 @@ public sealed class PetController : Component
         petCharacter = GlobalController.instance.GetCharacterById(petCharacterId)!;
         petCharacter.LoadResources();
         waterExploder = game.waterExploder.OrNull()?.Owner;
-        waterExploderPS = waterExploder?.Get<ParticleSystem>();
         worldManager = game.worldManager;
         thisTransform = Transform;
         thisAudioSource.Volume = petCharacter.baseVolume;

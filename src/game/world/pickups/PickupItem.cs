@@ -27,6 +27,9 @@ public class PickupItem : PoolablePlayerTriggerable
 
     public string PickupName => pickupName;
 
+    /// <summary>For things that are collected without being pickups themselves.</summary>
+    public static void RaiseItemCollected(string name) => PickupItemCollected?.Invoke(name);
+
     protected int StoredCount =>
         prefsCountMangle != 0 ? Datastore.GetMangledInt(playerPrefsCountId, prefsCountMangle) : Datastore.GetInt(playerPrefsCountId, 0);
 
