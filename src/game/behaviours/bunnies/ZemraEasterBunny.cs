@@ -28,6 +28,9 @@ public sealed class ZemraEasterBunny : Component
     private Character? cBunny;
     private int alreadyCollected;
 
+    /// <summary>The four cells around the bunny, as (x, z), in the order they are nibbled.</summary>
+    private readonly Vector2[] roundPos = new Vector2[4];
+
     public ZemraEasterBunny() => onPickup = PickupCollected;
 
     public int AlreadyCollected => alreadyCollected;
@@ -50,10 +53,14 @@ public sealed class ZemraEasterBunny : Component
     public void CheckRound()
     {
         var position = thisTransform.Position;
-        EatRadishAt(position.X, position.Z + 1);
-        EatRadishAt(position.X, position.Z - 1);
-        EatRadishAt(position.X + 1, position.Z);
-        EatRadishAt(position.X - 1, position.Z);
+        roundPos[0] = new Vector2(position.X, position.Z + 1);
+        roundPos[1] = new Vector2(position.X, position.Z - 1);
+        roundPos[2] = new Vector2(position.X + 1, position.Z);
+        roundPos[3] = new Vector2(position.X - 1, position.Z);
+        foreach (var cell in roundPos)
+        {
+            EatRadishAt(cell.X, cell.Y);
+        }
     }
 
     /// <summary>A new bunny, copied from the kept one, that finds its own cell behind the avatar.</summary>

@@ -82,6 +82,7 @@ public sealed class PetController : Component
     private SoundEmitter soundEmitter = null!;
     private SoundSource soundEmitterAudio = null!;
     private SceneObject? waterExploder;
+    private ParticleSystem? waterExploderPS;
     private ParticleSystem? jumpParticle;
     private bool listensForAnimations;
 
@@ -168,6 +169,7 @@ public sealed class PetController : Component
         petCharacter = GlobalController.instance.GetCharacterById(petCharacterId)!;
         petCharacter.LoadResources();
         waterExploder = game.waterExploder.OrNull()?.Owner;
+        waterExploderPS = waterExploder?.Get<ParticleSystem>();
         worldManager = game.worldManager;
         thisTransform = Transform;
         thisAudioSource.Volume = petCharacter.baseVolume;

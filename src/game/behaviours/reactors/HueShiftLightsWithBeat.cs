@@ -7,6 +7,9 @@ public sealed class HueShiftLightsWithBeat : Component
     public float[] beatTimes = [];
     public Color baseColor = Color.White;
     public float frontLightIntensity = 1;
+
+    /// <summary>A picture the sun shines through, which slowly widens and narrows.</summary>
+    public Texture? cookieTexture;
     public float minCookieSize = 2;
     public float maxCookieSize = 5;
     public Light? mainLight;
@@ -26,6 +29,8 @@ public sealed class HueShiftLightsWithBeat : Component
         cookieSize = minCookieSize;
         mainLight = run.lightWithShadow;
         mainLight.Color = baseColor;
+        mainLight.Cookie = cookieTexture;
+        mainLight.CookieSize = cookieSize;
         run.lightFromFront.Intensity = frontLightIntensity;
     }
 
@@ -36,6 +41,7 @@ public sealed class HueShiftLightsWithBeat : Component
             return;
         }
         cookieSize = PingPong(cookieSize, ref cookieDirection, minCookieSize, maxCookieSize, cookieSpeed);
+        mainLight.CookieSize = cookieSize;
         intensity = PingPong(intensity, ref intensityDirection, minIntensity, maxIntesity, intensitySpeed);
         mainLight.Intensity = intensity;
 
