@@ -13,6 +13,7 @@ global using Vembleton.Game.Behaviours.Penguins;
 global using Vembleton.Game.Behaviours.Pet;
 global using Vembleton.Game.Behaviours.Reactors;
 global using Vembleton.Game.Behaviours.Setters;
+global using Vembleton.Game.Behaviours.Spawners;
 global using Vembleton.Game.Core;
 global using Vembleton.Game.Core.Animation;
 global using Vembleton.Game.Core.Cameras;
