@@ -126,4 +126,59 @@ public sealed class BurnerTests
         run.Game.StepUntil(() => car.isPooled, seconds: 30);
         Assert.True(fire.isPooled);
     });
+
+    [Fact]
+    public void Corporal_Cork_shoots_the_tree_ahead_and_ends_his_scan_and_a_rock_shields_a_car_behind_it() => Isolated.Run(() =>
+    {
+        var run = As(Cork, "grass-empty", "grass-empty", "grass-empty", "grass-empty");
+        var gunner = Avatar.Require<Kronvale>();
+        Controller.playersManager.cameraChaseSpeed = 0;
+        run.Hop(Key.Up);
+        var (x, z) = Ahead(2);
+        var stump = PlaceBlock("stump", x, z);
+
+        run.Game.StepUntil(() => stump.IsWizardHit, seconds: 5);
+        Assert.Equal(Burners.BurntTree, stump.ObjectType); // a gun leaves no stump standing
+        Assert.Same(stump.Owner, gunner.shootObject);
+        Assert.Contains("popgun-shot", Sandbox.SoundsPlayed);
+        run.Game.Step(2);
+        Assert.False(gunner.IsSearching);
+
+        RunOver(run);
+        var tree = PlaceBlock("tree-1", x, z + 1);
+        stump.ReturnToPool();
+        run.Game.StepSeconds(8);
+        Assert.False(tree.IsWizardHit);
+        Assert.False(gunner.IsSearching);
+    });
+
+    [Fact]
+    public void Lord_Gloomwick_darkens_the_run_strikes_a_tree_near_him_and_stops_when_everyone_is_down() => Isolated.Run(() =>
+    {
+        var run = As(Gloomwick, "grass-empty", "grass-empty", "grass-empty", "grass-empty");
+        var lord = Avatar.Require<DarkLord>();
+        Assert.Equal(DarkLord.FrontLight, Controller.lightFromFront.Color);
+        Assert.Equal(DarkLord.FrontLightIntensity, Controller.lightFromFront.Intensity);
+        Assert.Equal(DarkLord.ShadowLight, Controller.lightWithShadow.Color);
+        Controller.playersManager.cameraChaseSpeed = 0;
+        run.Hop(Key.Up);
+        var (x, z) = Ahead(0);
+        var stumps = new List<BlockingObject>();
+        for (var dx = -3; dx <= 3; dx++)
+        {
+            stumps.Add(PlaceBlock("stump", x + dx, z + 1));
+        }
+
+        run.Game.StepUntil(() => stumps.Exists(stump => stump.IsWizardHit), seconds: 8);
+        var struck = Assert.Single(stumps, stump => stump.IsWizardHit);
+        Assert.Equal(Burners.BurntTree, struck.ObjectType);
+        Assert.Same(struck.Owner, lord.zapObject);
+        run.Game.Step(2);
+        Assert.False(lord.IsSearching);
+
+        RunOver(run);
+        run.Game.StepSeconds(8);
+        Assert.Single(stumps, stump => stump.IsWizardHit);
+        Assert.Equal(9999, lord.nextZapCounter);
+    });
 }

@@ -21,6 +21,17 @@ public static class Burners
         return true;
     }
 
+    /// <summary>Burns the first tree on a random line from the cell under a point to up to <paramref name="reach"/> cells ahead or aside.</summary>
+    public static BlockingObject? StrikeAround(Vector3 position, float reach)
+    {
+        var x = Maths.RoundToInt(position.X);
+        var z = Maths.RoundToInt(position.Z);
+        var u = Rng.Effects.Range(-1f, 1f);
+        var v = Rng.Effects.Range(0f, 1f);
+        var found = GameController.instance.worldManager.FindBlockingObjectInDirection(x, z, x + reach * u, z + reach * v);
+        return found?.Get<BlockingObject>() is { } tree && Burn(tree, BurntTree) ? tree : null;
+    }
+
     /// <summary>Blackens a car and sets it alight; the fire goes back to its pool with the car.</summary>
     public static void Wreck(CarAI car, Material? deadMaterial, SoundClip? shot, SoundClip[] explosions, float explosionVolume)
     {

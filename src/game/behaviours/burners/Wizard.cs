@@ -76,18 +76,13 @@ public sealed class Wizard : Component
     /// <summary>One look along a random line ahead or to the sides.</summary>
     public void SearchOnce()
     {
-        var x = Maths.RoundToInt(Transform.Position.X);
-        var z = Maths.RoundToInt(Transform.Position.Z);
-        var u = Rng.Effects.Range(-1f, 1f);
-        var v = Rng.Effects.Range(0f, 1f);
-        var found = GameController.instance.worldManager.FindBlockingObjectInDirection(x, z, x + Reach * u, z + Reach * v);
-        if (found?.Get<BlockingObject>() is not { } tree || !Burners.Burn(tree, Burners.BurntTree))
+        if (Burners.StrikeAround(Transform.Position, Reach) is not { } tree)
         {
             return;
         }
 
         zapping = false;
-        zapObject = found;
+        zapObject = tree.Owner;
         nextZapCounter = Rng.Effects.Range(2f, 5f);
         if (zapSound.Length > 0)
         {

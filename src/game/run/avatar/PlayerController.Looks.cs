@@ -40,6 +40,9 @@ public sealed partial class PlayerController
 
     public Transform CharacterMeshTransform => characterMeshTransform;
 
+    /// <summary>The facing the mesh is turning towards.</summary>
+    public Quaternion DesiredRotation => desiredRotation;
+
     /// <summary>The character this avatar looks and sounds like.</summary>
     public Character PresentingPlayerCharacter => impersonateCharacter ?? playerCharacter;
 
