@@ -6,11 +6,13 @@ namespace Vembleton.Game.Behaviours.Penguins;
 /// steers it through the avatar's behaviour hook.
 /// </summary>
 /// <remarks>
+/// With <see cref="increaseSpeed"/> it is the penguin of the sliding run instead: once it is on its belly it never stops, gathers
+/// speed, scores a point for every cell it enters, and falls in where no block of ice holds it up (see the other half of the class).
 /// When the character's record asks for the end of every move (<see cref="Character.callFinishedHop"/>), a penguin on ice with
 /// ice ahead queues its last direction again and glides on by ordinary hops, so that each cell is scored and blocked like any
 /// other hop; while it glides, a second press in its own direction is refused. Without that request it slides one hop at a time.
 /// </remarks>
-public sealed class ArcticPenguin : Component, PlayerController.PlayerControllerDelegate
+public sealed partial class ArcticPenguin : Component, PlayerController.PlayerControllerDelegate
 {
     public const float ArcticBlockHeight = 0.375f;
     private const float SlidingHeight = 0.4f;
@@ -23,6 +25,8 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     /// <summary>The map on the penguin's object, read by the builder of sliding-ice lanes.</summary>
     public static PenguinMap? penguinMap;
 
+    /// <summary>The sliding run's penguin, which moves the avatar itself once it slides.</summary>
+    public bool increaseSpeed;
     public SoundClip[] slidingAudioClips = [];
     public SoundSource? slidingAudioSource;
     public float maxSlideVolume = 0.2f;
@@ -33,8 +37,10 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     public ParticleSystem? iceParticles;
     public float minSpeedMultiplier = 1.25f;
     public float maxSpeedMultiplier = 2;
-    public string standingAnimName = "char-penguin-idle";
-    public string slidingAnimName = "char-penguin-sliding";
+    public float speedIncreaseFactor = 15;
+    public LerpCameraView? lerpCameraView;
+    public string standingAnimName = "char-arctic-penguin-idle-1";
+    public string slidingAnimName = "char-arctic-penguin-sliding";
 
     private readonly PasrTimer changeDirectionSlideVolumePasr = new(0, 0.1f, 0, 0.05f);
     private readonly PasrTimer rotatePasr = new(0, 0, 0, 0.4f);
@@ -50,7 +56,7 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
 
     public bool ShouldRespondToTouchAction(int nextTouchAction)
     {
-        if (isStanding || !Glides)
+        if (isStanding || !(Glides || increaseSpeed))
         {
             return true;
         }
@@ -83,10 +89,15 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
         penguinMap = Get<PenguinMap>();
         playerController = GameController.instance.playerController;
         playerController.SetPlayerControllerDelegate(this);
+        if (increaseSpeed)
+        {
+            StartSlidingRun();
+        }
     }
 
     protected override void OnDisabled()
     {
+        PickupItem.PickupItemCollected -= OnPickupItemCollected;
         if (instance == this)
         {
             instance = null;
@@ -95,11 +106,11 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     }
 
     // Messages from the avatar.
-    private void DoHop() => EvaluateStanding();
+    private void DoHop() => EvalulateStanding();
 
     private void FinishedHop()
     {
-        EvaluateStanding();
+        EvalulateStanding();
         if (IsOnIce() && IsNextIce())
         {
             playerController.SetNextPlayerAction(playerController.LastDirectionHopped);
@@ -110,7 +121,11 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     {
         if (!isStanding)
         {
-            EvaluateStanding();
+            EvalulateStanding();
+        }
+        if (increaseSpeed)
+        {
+            UpdateSlidingRun();
         }
         UpdateSlideSound();
         UpdateIceParticles();
@@ -132,8 +147,12 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
         return IsStripIce(GameController.instance.worldManager.GetCurrentPlayerLane(offset));
     }
 
-    private void EvaluateStanding()
+    private void EvalulateStanding()
     {
+        if (increaseSpeed && !isStanding)
+        {
+            return;
+        }
         var blocked = playerController.LastDirectionHopped switch
         {
             TouchController.Left => playerController.IsLeftBlocked(),
@@ -166,12 +185,17 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
     {
         StartSliding();
         TakePose(standing: false);
+        if (increaseSpeed)
+        {
+            playerController.useCustomMovement = true;
+            playerController.hopPasrEasing = EasingType.Step;
+        }
         iceParticles?.Play();
     }
 
     private void StandUp()
     {
-        targetSlidingVolume = 0;
+        StopSliding();
         TakePose(standing: true);
         iceParticles?.Stop();
     }
@@ -203,6 +227,8 @@ public sealed class ArcticPenguin : Component, PlayerController.PlayerController
         }
         targetSlidingVolume = maxSlideVolume;
     }
+
+    private void StopSliding() => targetSlidingVolume = 0;
 
     private void UpdateSlideSound()
     {

@@ -6,6 +6,7 @@ public sealed partial class Strip
     private const float SlidingIceHeight = 0.25f;
     private const float DecorationChance = 0.2f;
     private const float IceBlockCoinChance = 0.015f;
+    private const float SnowPileChance = 0.12f;
     private const float DecorationHeight = 0.125f;
     private const float RiverSoundChance = 0.9f;
 
@@ -56,6 +57,16 @@ public sealed partial class Strip
         if (allowSpawnCoins && Rng.Value < IceBlockCoinChance && !LaneContext.IsDailyLevel)
         {
             SpawnCoin(position + new Vector3(0, ArcticPenguin.ArcticBlockHeight, 0));
+        }
+        else if (Rng.Value < SnowPileChance)
+        {
+            var (key, reach) = Rng.Value < 0.4f ? ("Arctic-Snow-Smashable-2", 0.25f) : ("Arctic-Snow-Smashable-1", 0.3f);
+            var at = new Vector3(Rng.Range(-reach, reach), ArcticPenguin.ArcticBlockHeight, Rng.Range(-reach, reach));
+            // The piles come with the world's props; a world without them leaves the block bare.
+            if (pool.HasPooledGameObject(key))
+            {
+                pool.Attach(key, block.Transform, at);
+            }
         }
     }
 }
