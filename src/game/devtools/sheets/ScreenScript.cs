@@ -95,6 +95,9 @@ public sealed class ScreenScript(string file)
                 GameController.instance.playerController.Invincible = true;
                 Tap(Input.Keyboard, Key.Up, (int)Number(rows));
                 break;
+            case ["place", var poolKey, var rows]:
+                PlaceAhead(poolKey, (int)Number(rows));
+                break;
             case ["click", var path]:
                 Click(Find(path));
                 break;
@@ -137,5 +140,16 @@ public sealed class ScreenScript(string file)
             default:
                 throw new ScreenStepException($"'{string.Join(' ', step)}' is not a step");
         }
+    }
+
+    /// <summary>Takes a pooled object onto the cell that many rows ahead of the avatar, on the ground, clearing what stood there.</summary>
+    private static void PlaceAhead(string poolKey, int rows)
+    {
+        var run = GameController.instance;
+        var cell = run.playerController.targetPosition;
+        var z = MathF.Round(cell.Z) + rows;
+        run.worldManager.GetBlockingObjectAtWorldPosition(MathF.Round(cell.X), z)?.SetActive(false);
+        run.worldManager.SetBlockingAtWorldPosition(MathF.Round(cell.X), z, null);
+        ObjectPooler.instance.Place(poolKey, new Vector3(MathF.Round(cell.X), run.worldManager.GetHeightForZ(z), z));
     }
 }
