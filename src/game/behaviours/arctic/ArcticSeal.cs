@@ -24,7 +24,8 @@ public sealed class ArcticSeal : Component
     public Vector3 ballPos;
     public string animHasBall = "arctic-seal-has-ball";
     public string animNoBall = "arctic-seal-no-ball";
-    public bool hasBall = true;
+    /// <summary>The seal starts without its ball, and finds it on the grass ahead.</summary>
+    public bool hasBall;
     public float ballMinSpinSpeed = 300;
     public float ballMaxSpinSpeed = 2000;
     public float ballSpinDecay = 2;

@@ -82,7 +82,7 @@ public sealed class YetiThrowSnowball : Component
 
     private IEnumerator<Wait> ThrowNowAndThen()
     {
-        while (LaneContext.Run is { } run && run.playerController.IsAlive)
+        while (LaneContext.Run is not { } run || run.playerController.IsAlive)
         {
             yield return Wait.Seconds(Rng.Effects.Range(1.5f, 3f));
             AttemptThrowSnowball();
