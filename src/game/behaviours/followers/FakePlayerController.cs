@@ -19,6 +19,9 @@ public sealed class FakePlayerController : Component
     private const float DrownDepth = 1.4f;
     private const int MostLanesBack = 6;
     private static readonly string[] DevicesWithoutMeshScaling = ["Amazon AFTM", "Amazon KFOT", "Amazon Kindle Fire"];
+
+    /// <summary>A few slow devices show companions without their squash and stretch.</summary>
+    public static bool DeviceScalesMeshes => !DevicesWithoutMeshScaling.Contains(Application.Profile.Model);
     private static readonly Vector3 CrouchScale = new(1.2f, 0.7f, 1.1f);
     private static readonly Vector3 WobbleScale = new(1.1f, 0.9f, 1.1f);
 
@@ -143,7 +146,7 @@ public sealed class FakePlayerController : Component
         heightMesh = height > 0 ? height : 1;
         worldManager = game.worldManager;
         soundEmitter = SoundEmitter.instance;
-        allowMeshScaling = !DevicesWithoutMeshScaling.Contains(Application.Profile.Model);
+        allowMeshScaling = DeviceScalesMeshes;
         thisTransform.Rotation = Quaternion.Identity;
         characterMeshTransform.LocalRotation = Rotations.Euler(0, 180, 0);
         desiredRotation = characterMeshTransform.Rotation;

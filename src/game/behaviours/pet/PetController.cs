@@ -88,6 +88,9 @@ public sealed class PetController : Component
 
     public Character petCharacter { get; private set; } = null!;
 
+    /// <summary>The coins this pet has picked up for the player in its run.</summary>
+    public int CoinsGathered { get; private set; }
+
     public string lastDirectionHopped { get; set; } = "";
 
     public int NextAction
@@ -261,6 +264,7 @@ public sealed class PetController : Component
                 && !coin.HasTriggered())
             {
                 coin.Pickup(null);
+                CoinsGathered++;
             }
         }
     }

@@ -29,6 +29,7 @@ public sealed class AutoPlayerController : Component
             Log.Info(Tag + "Playing game");
             yield return Wait.For(StartRoutine(GamePlayInput()));
             Log.Info(Tag + "Finished playing game");
+            Log.Info(Tag + RunSummary());
             Log.Info(Tag + "Waiting for EndOfGame");
             yield return Wait.For(StartRoutine(EndOfGame()));
             Log.Info(Tag + "EndOfGameEnded");
@@ -77,6 +78,18 @@ public sealed class AutoPlayerController : Component
             }
             yield return Wait.For(StartRoutine(Hop(directions.Next(), 0.05f, 0.2f)));
         }
+    }
+
+    /// <summary>How the run went, so that a long soak can be read afterwards.</summary>
+    private static string RunSummary()
+    {
+        if (Run is not { } run)
+        {
+            return "No run to sum up";
+        }
+        var avatar = run.playerController;
+        var summary = $"{avatar.playerCharacter.id} scored {run.GetScore()} and died of {avatar.deathType}, with {run.coinObjectsCollectedThisRun} coins";
+        return Scenes.Find<PetController>() is { } pet ? $"{summary}, {pet.CoinsGathered} of them gathered by the pet" : summary;
     }
 
     public IEnumerator<Wait> Hop(ControllerActionType direction, float minTime, float maxTime)

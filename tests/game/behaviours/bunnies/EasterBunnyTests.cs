@@ -62,18 +62,25 @@ public sealed class EasterBunnyTests
         Assert.Equal(crunches + 1, Sandbox.SoundsPlayed.Count(name => name == "radish-crunch"));
     });
 
-    [Fact]
-    public void A_bunny_blown_up_with_a_missile_truck_brings_short_fuse_and_one_with_an_oil_truck_does_not() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bunny_blown_up_with_a_missile_truck_brings_short_fuse_but_never_in_the_daily_level_and_an_oil_truck_never(bool daily) => Isolated.Run(() =>
     {
         var run = AsTheBunny();
         run.Restart([.. Enumerable.Repeat("road", 900)], Bunny);
+        if (daily)
+        {
+            DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
+            Assert.False(GlobalController.instance.CanUnlockSecretCharacters());
+        }
         var driver = Avatar.Require<ZemraEasterBunny>();
         var shortFuse = CharacterManager.Instance.GetCharacterById(ZemraEasterBunnyFollow.SecretOfMissileTruck)!;
 
         BlowUpABunnyWith(run, driver, car => car.isOilTruck);
         Assert.False(shortFuse.unlocked);
         BlowUpABunnyWith(run, driver, car => car.isMissileTruck);
-        Assert.True(shortFuse.unlocked);
+        Assert.Equal(!daily, shortFuse.unlocked);
         Assert.True(Controller.petrolExploderBig.ActiveSelf);
         Assert.False(Avatar.isDead);
     });
