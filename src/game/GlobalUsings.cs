@@ -12,6 +12,8 @@ global using Vembleton.Game.Behaviours.Laneprops;
 global using Vembleton.Game.Behaviours.Penguins;
 global using Vembleton.Game.Behaviours.Pet;
 global using Vembleton.Game.Behaviours.Reactors;
+global using Vembleton.Game.Behaviours.Rollers;
+global using Vembleton.Game.Behaviours.Secrets;
 global using Vembleton.Game.Behaviours.Setters;
 global using Vembleton.Game.Behaviours.Spawners;
 global using Vembleton.Game.Behaviours.Vehicles;

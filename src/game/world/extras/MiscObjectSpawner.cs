@@ -1,7 +1,7 @@
 namespace Vembleton.Game.World.Extras;
 
 /// <summary>Scatters extra pooled objects over grass lanes by chance.</summary>
-public sealed class MiscObjectSpawner : Component
+public class MiscObjectSpawner : Component
 {
     /// <summary>In order of priority.</summary>
     public ObjectToSpawn[] pooledObjectsToSpawn = [];

@@ -16,6 +16,9 @@ public sealed class BlockingObject : PoolableObject
 
     private BoxCollider? zemraCollider;
 
+    // What a rule that paints the tree, such as a rainbow, found on it, to put back when the tree is used again.
+    private Material? authoredMaterial;
+
     /// <summary>Set once a character has scorched or nibbled it.</summary>
     public bool IsWizardHit { get; set; }
 
@@ -51,6 +54,11 @@ public sealed class BlockingObject : PoolableObject
     public void Setup(Strip strip, bool? randomRotationOverride)
     {
         IsWizardHit = false;
+        if (qanimatorMain is not null)
+        {
+            authoredMaterial ??= qanimatorMain.Renderer.SharedMaterial;
+            qanimatorMain.Renderer.SharedMaterial = authoredMaterial;
+        }
         if (alternativeBlocks is { Length: > 0 } && Rng.Value <= chanceToSwap)
         {
             SetObjectType(LaneDraws.OneOf(alternativeBlocks));

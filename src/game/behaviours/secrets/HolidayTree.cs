@@ -1,0 +1,28 @@
+namespace Vembleton.Game.Behaviours.Secrets;
+
+/// <summary>A little decorated tree on the lane: the first walk into it bursts its presents open, and brings a secret friend.</summary>
+public sealed class HolidayTree : PoolablePlayerTriggerable
+{
+    public const string UnlockId = "901";
+
+    public ParticleSystem? giftBoom;
+    public SoundSource? giftSounds;
+    public bool played;
+
+    public override void OnPlayerEntered(PlayerController player)
+    {
+        base.OnPlayerEntered(player);
+        if (played)
+        {
+            return;
+        }
+        if (GlobalController.instance.CanUnlockSecretCharacters(false))
+        {
+            GlobalController.instance.UnlockSecretCharacter(UnlockId, false);
+        }
+        giftBoom?.Play();
+        giftSounds?.Play();
+        played = true;
+        hasTriggered = true;
+    }
+}
