@@ -15,6 +15,9 @@ public sealed class Bones : Component
     public float bounceSpeed;
     public float bounceStrength;
 
+    /// <summary>The avatar's own body, which the bones stand in for and which a revival would show again.</summary>
+    public Renderer? body;
+
     protected override void OnCreated()
     {
         foreach (var bouncing in bouncingBones)
@@ -56,6 +59,18 @@ public sealed class Bones : Component
                 deadRoot?.SetActive(true);
             }
             return;
+        }
+        if (died)
+        {
+            // Revived: the heap gets up again.
+            died = false;
+            deadRoot?.SetActive(false);
+            idleRoot?.SetActive(!isBouncing);
+            jumpingRoot?.SetActive(isBouncing);
+        }
+        if (body is { Enabled: true })
+        {
+            body.Enabled = false;
         }
         if (!isBouncing)
         {

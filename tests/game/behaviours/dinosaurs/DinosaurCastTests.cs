@@ -131,6 +131,12 @@ public sealed class DinosaurCastTests
 
         RunOver(run);
         Assert.Equal((true, false, false), (bones.deadRoot!.ActiveSelf, bones.idleRoot.ActiveSelf, bones.jumpingRoot.ActiveSelf));
+
+        // Brought back to life, it stands up again as bones alone, though the revival shows every renderer.
+        Avatar.Revive(Avatar.Transform.Position);
+        run.Game.Step(2);
+        Assert.Equal((false, true), (bones.deadRoot.ActiveSelf, bones.idleRoot.ActiveSelf));
+        Assert.False(Avatar.qanimator.Require<MeshRenderer>().Enabled);
     });
 
     [Fact]
