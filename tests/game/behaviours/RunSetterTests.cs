@@ -75,4 +75,26 @@ public sealed class RunSetterTests
         run.Game.Step(3);
         Assert.Equal("char-magician-bow", Avatar.qanimator.GetCurrentAnimation()?.name);
     });
+
+    [Fact]
+    public void Each_players_plate_shows_that_players_character_lit_in_its_colour() => Isolated.Run(() =>
+    {
+        var game = GameHarness.BootReturning();
+        GlobalController.instance.SetMultiplayerCharacter(1, "004");
+        Controller.ButtonStartMultiplayer();
+        game.StepUntil(() => Controller.playersManager.Players.Length == 2);
+        game.StepSeconds(1.5f);
+        game.Tap(Key.Space);
+        game.StepSeconds(0.5f);
+
+        var figures = Scenes.Find<MultiplayerScore>()!.GetAllInChildren<SetMPCharacterMesh>().OrderBy(figure => figure.playerNumber).ToArray();
+        Assert.Equal(2, figures.Length);
+        foreach (var figure in figures)
+        {
+            var character = GlobalController.instance.GetMultiplayerCharacter(figure.playerNumber);
+            Assert.Equal(character.idleAnimations[0].frames[0].mesh, figure.myRenderer!.Mesh);
+            Assert.Same(figure.materialReplacements[0].replacementMaterial, figure.myRenderer.SharedMaterial);
+        }
+        Assert.NotEqual(figures[0].myRenderer!.Mesh, figures[1].myRenderer!.Mesh);
+    });
 }
