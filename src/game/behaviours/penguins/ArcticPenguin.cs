@@ -189,6 +189,8 @@ public sealed partial class ArcticPenguin : Component, PlayerController.PlayerCo
         {
             playerController.useCustomMovement = true;
             playerController.hopPasrEasing = EasingType.Step;
+            // The hop that brought it onto its belly has already moved the lanes on for the row it lands on.
+            rowsReached = Math.Max(rowsReached, Maths.RoundToInt(playerController.targetPosition.Z));
         }
         iceParticles?.Play();
     }
