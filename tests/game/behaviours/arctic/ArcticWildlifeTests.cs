@@ -39,6 +39,27 @@ public sealed class PolarBearQuestTests
     });
 
     [Fact]
+    public void In_the_daily_level_no_litter_counts_and_nothing_is_paid() => Isolated.Run(() =>
+    {
+        var run = AsTheBear(storedLitter: 990);
+        DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
+        var bear = Avatar.Get<ArcticPolarBear>()!;
+        var coins = GlobalController.instance.Coins;
+        var litter = ObjectPooler.instance.Place("Arctic-Trash", new Vector3(0, World.GetHeightForZ(1), 1))!.Get<PickupItem>()!;
+        run.Hop(Key.Up);
+        Assert.True(litter.isPooled);
+        for (var i = 0; i < 20; i++)
+        {
+            bear.PickupCollected(litter, Avatar);
+        }
+
+        CarrierRun.RunOver(run);
+        run.Game.StepSeconds(0.6f);
+        Assert.Equal((990, 990, 0), (bear.lifetimeTrashPoints, ArcticPolarBear.StoredTrashPoints, GlobalController.instance.Coins - coins));
+        Assert.True(IsLocked(ArcticPolarBear.SealCharacterId));
+    });
+
+    [Fact]
     public void The_thousandth_piece_pays_the_last_milestone_and_frees_the_seal_pup_and_then_the_quest_is_gone() => Isolated.Run(() =>
     {
         var run = AsTheBear(storedLitter: 990);
@@ -108,15 +129,23 @@ public sealed class ArcticAnimalTests
 {
     private const string Seal = "163", Wolverine = "560", Yeti = "561";
 
-    [Fact]
-    public void A_lane_yeti_that_hits_the_player_unlocks_the_snowed_under_character() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_lane_yeti_that_hits_the_player_unlocks_the_snowed_under_character_but_never_in_the_daily_level(bool daily, bool unlocks) =>
+        Isolated.Run(() =>
     {
         var run = CarrierRun.As(Seal, Lawn, Lawn, Lawn);
+        if (daily)
+        {
+            DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
+        }
+
         ObjectPooler.instance.Place("arctic-yeti-left", new Vector3(-4, World.GetHeightForZ(2), 2));
         run.Hop(Key.Up, 2);
         run.Game.StepUntil(() => !Avatar.IsAlive, seconds: 8);
         Assert.Equal(DeathTypes.Squash, Avatar.deathType);
-        Assert.False(IsLocked(YetiSnowball.SnowedUnderCharacterId));
+        Assert.Equal(unlocks, !IsLocked(YetiSnowball.SnowedUnderCharacterId));
     });
 
     [Fact]
@@ -240,4 +269,22 @@ public sealed class ArcticAnimalTests
     [InlineData(12, 0, false)]
     public void Narwhals_come_up_only_around_midnight(int hour, int minute, bool spawns) =>
         Assert.Equal(spawns, ArcticNarwhal.IsAroundMidnight(new DateTime(2026, 12, 29, hour, minute, 0)));
+}
+
+public sealed class FlyByTests
+{
+    [Fact]
+    public void The_jet_crosses_the_sky_as_the_run_starts_and_is_out_of_sight_between_flights() => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chState565", 1);
+        Preferences.SetString("CurrentCharacter", "565");
+        var run = AtTitle(Lawn, Lawn);
+        var jet = Avatar.Get<FighterJetFlyBy>()!;
+        Assert.True(jet.flybyRoot.Owner.ActiveSelf);
+        var start = jet.flybyRoot.Position;
+        run.Game.StepSeconds(0.5f);
+        Assert.NotEqual(start, jet.flybyRoot.Position);
+        run.Game.StepSeconds(jet.flybyDuration);
+        Assert.False(jet.flybyRoot.Owner.ActiveSelf);
+    });
 }
