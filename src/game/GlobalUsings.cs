@@ -14,6 +14,7 @@ global using Vembleton.Game.Behaviours.Pet;
 global using Vembleton.Game.Behaviours.Reactors;
 global using Vembleton.Game.Behaviours.Rollers;
 global using Vembleton.Game.Behaviours.Secrets;
+global using Vembleton.Game.Behaviours.Scenery;
 global using Vembleton.Game.Behaviours.Setters;
 global using Vembleton.Game.Behaviours.Spawners;
 global using Vembleton.Game.Behaviours.Vehicles;

@@ -161,6 +161,21 @@ public sealed partial class Strip
         PreviousLane = WorldManager.laneType.grass;
     }
 
+    /// <summary>Grass with a photographer on either side of the middle, each standing in its cell like a block.</summary>
+    private void BuildPaparazziLane(Row row)
+    {
+        BeginGrass(row);
+        doSpawnCoin = true;
+        foreach (var x in (ReadOnlySpan<int>)[Rng.Range(-3, 0), Rng.Range(1, 4)])
+        {
+            if (pool.Place("paparazzi", At(x, GrassHeight)) is { } photographer)
+            {
+                worldManager.SetBlockingAtWorldPosition(x, Z, photographer.Owner);
+            }
+        }
+        EndGrass(row);
+    }
+
     /// <summary>Grass to the eye, where the megaphone waits offstage for whoever lands.</summary>
     private void BuildMegaphoneLane(Row row)
     {

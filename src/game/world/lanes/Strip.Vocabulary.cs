@@ -37,6 +37,7 @@ public sealed partial class Strip
         ["grass-empty-uk"] = (lane, row) => lane.BuildBareGround($"strip-grass-{1 + row.Number % 2}-uk"),
         ["grass-empty-korea"] = (lane, row) => lane.BuildBareGround($"strip-grass-{1 + row.Number % 2}-korea"),
         ["road-empty"] = (lane, _) => lane.BuildBareGround("strip-road-2"),
+        ["grass-paparazzi"] = (lane, row) => lane.BuildPaparazziLane(row),
         ["cheer-lane"] = (lane, row) => lane.BuildCheerLane(row),
         ["megaphone-lane"] = (lane, row) => lane.BuildMegaphoneLane(row),
         ["ice-floe-left-easy"] = IceFloes(movesRight: false, 0.6f),

@@ -6,6 +6,7 @@ namespace Vembleton.Tests;
 public sealed class CheerleaderTests
 {
     private const string Cheerleader = "415";
+    private const string Mascot = "346";
 
     [Fact]
     public void A_forward_hop_through_a_tower_counts_and_a_megaphone_shouts_once_each_time_its_lane_is_entered() => Isolated.Run(() =>
@@ -56,21 +57,44 @@ public sealed class CheerleaderTests
         Assert.False(tower.IsTriggered, what);
     });
 
-    [Fact]
-    public void The_twentieth_tower_plays_the_unlock() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_twentieth_tower_plays_the_unlock_and_brings_the_mascot_but_never_in_the_daily_level(bool daily) => Isolated.Run(() =>
     {
         Preferences.SetInt("CheerTowerCount", 19);
+        Rng.Seed(7);
         var run = AsTheCheerleader(["cheer-lane"]);
+        if (daily)
+        {
+            DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
+            Sandbox.ExpectError("Attempting to unlock a secret character during the daily level: 346");
+        }
         var tower = Scenes.Find<CheerTower>()!;
         tower.Transform.Position = tower.Transform.Position with { X = 0.5f };
         tower.Init(0, 1);
+        Assert.False(IsUnlocked(Mascot));
 
         run.Hop(Key.Up, 2);
 
         Assert.Equal(20, DataKeys.CheerTowerCount);
         Assert.True(tower.m_unlockParticles!.IsPlaying);
         Assert.Contains(SoundEmitter.instance.resultRankingHighlight.Name, Sandbox.SoundsPlayed);
+        Assert.Equal(!daily, IsUnlocked(Mascot));
     });
+
+    [Fact]
+    public void Once_the_mascot_is_won_the_count_starts_again_with_each_run() => Isolated.Run(() =>
+    {
+        Preferences.SetInt("CheerTowerCount", 25);
+        Preferences.SetInt("chState" + Mascot, 1);
+        AsTheCheerleader(["cheer-lane"]);
+
+        Assert.True(IsUnlocked(Mascot));
+        Assert.Equal(0, DataKeys.CheerTowerCount);
+    });
+
+    private static bool IsUnlocked(string id) => CharacterManager.Instance.GetCharacterById(id)!.unlocked;
 
     /// <summary>The cheerleader comes with the cheer lanes, as a player's own character.</summary>
     private static TestRun AsTheCheerleader(string[] lanes)
