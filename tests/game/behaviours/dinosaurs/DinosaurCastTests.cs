@@ -75,44 +75,53 @@ public sealed class DinosaurCastTests
     });
 
     [Fact]
-    public void The_digger_finds_bones_on_the_grass_of_her_world() => Isolated.Run(() =>
+    public void The_digger_gathers_the_bones_she_finds_on_her_lanes_and_the_fifth_part_wakes_the_skeleton() => Isolated.Run(() =>
     {
-        var run = As(Digger, [.. Enumerable.Repeat("grass-sparse", 40)]);
-        run.Game.Step(2);
-        var bones = Scenes.FindAll<PickupBones>().Where(bone => !bone.isPooled).ToList();
-        Assert.NotEmpty(bones);
-        Assert.All(bones, bone => Assert.Same(Avatar.Require<Paleontologist>(), bone.paleontologist));
+        // Bones lie on the tree-dotted rows; she walks the open rows between them, where nothing is in her way.
+        var run = As(Digger, [.. Enumerable.Range(0, 90).Select(i => i % 2 == 0 ? "grass-sparse" : Lawn)]);
+        var digger = Avatar.Require<Paleontologist>();
+        Controller.playersManager.cameraChaseSpeed = 0;
+        PickupBones? BoneOnRow(int z) => Scenes.FindAll<PickupBones>().FirstOrDefault(bone => !bone.isPooled && Maths.RoundToInt(bone.Transform.Position.Z) == z);
+        void WalkTo(int x)
+        {
+            while (Cell.X != x)
+            {
+                run.Hop(Cell.X < x ? Key.Right : Key.Left);
+            }
+        }
+
+        var gathered = 0;
+        while (Cell.Z < 88 && !IsUnlocked(Rattlebones))
+        {
+            // Over a row of trees only the middle column is sure to be free.
+            var bone = BoneOnRow(Cell.Z + 1);
+            WalkTo(bone is null ? 0 : Maths.RoundToInt(bone.Transform.Position.X));
+            run.Hop(Key.Up);
+            gathered += bone is { isPooled: true } ? 1 : 0;
+            run.Hop(Key.Up);
+        }
+
+        Assert.True(IsUnlocked(Rattlebones));
+        Assert.True(digger.HasAllBones());
+        Assert.Equal(5, gathered);
+        Assert.Contains(Sandbox.SoundsPlayed, clip => clip.StartsWith("bone-found", StringComparison.Ordinal));
     });
 
-    [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void Five_different_bones_bring_the_skeleton_to_life_but_never_in_the_daily_level(bool daily, bool unlocks) => Isolated.Run(() =>
+    [Fact]
+    public void Bones_found_in_the_daily_level_do_not_count() => Isolated.Run(() =>
     {
         var run = As(Digger, Lawn, Lawn, Lawn, Lawn, Lawn, Lawn, Lawn, Lawn);
-        if (daily)
-        {
-            DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
-        }
+        DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
         var digger = Avatar.Require<Paleontologist>();
-        var kinds = new List<PickupBones.BoneType>();
         for (var i = 0; i < 5; i++)
         {
-            Assert.False(IsUnlocked(Rattlebones));
             var at = Avatar.targetPosition + Vector3.UnitZ;
             var bone = (PickupBones)ObjectPooler.instance.Place("dino-bones", at with { X = MathF.Round(at.X) })!;
-            kinds.Add(bone.boneType);
             run.Hop(Key.Up);
             Assert.True(bone.isPooled);
         }
-        Assert.Contains(Sandbox.SoundsPlayed, clip => clip.StartsWith("bone-found", StringComparison.Ordinal));
-        Assert.Equal(unlocks, IsUnlocked(Rattlebones));
-        Assert.Equal(unlocks, digger.HasAllBones());
-        if (unlocks)
-        {
-            // Each bone was a part still missing.
-            Assert.Equal(5, kinds.Distinct().Count());
-        }
+        Assert.False(IsUnlocked(Rattlebones));
+        Assert.False(digger.HasBoneType(PickupBones.BoneType.Head) || digger.HasBoneType(PickupBones.BoneType.Tail));
     });
 
     [Fact]
