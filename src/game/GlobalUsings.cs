@@ -16,6 +16,7 @@ global using Vembleton.Game.Behaviours.Rollers;
 global using Vembleton.Game.Behaviours.Scenery;
 global using Vembleton.Game.Behaviours.Secrets;
 global using Vembleton.Game.Behaviours.Setters;
+global using Vembleton.Game.Behaviours.Showlights;
 global using Vembleton.Game.Behaviours.Spawners;
 global using Vembleton.Game.Behaviours.Vehicles;
 global using Vembleton.Game.Core;

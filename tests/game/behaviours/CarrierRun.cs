@@ -8,7 +8,8 @@ internal static class CarrierRun
 {
     public const string Rhino = "430", Dragonling = "431", Jellyfish = "432", Washerwoman = "433", Skater = "434",
         Magician = "435", Stuntman = "436", Director = "437", Emberly = "411",
-        Zaptor = "460", RumbleRex = "461", Tinker = "660", Cork = "661", Gloomwick = "662";
+        Zaptor = "460", RumbleRex = "461", Tinker = "660", Cork = "661", Gloomwick = "662",
+        Nocturne = "663", Moonfang = "664", Shambles = "665", Boltworth = "666", BoogieTrunk = "667", FlatOrvel = "668";
 
     public static TestRun As(string characterId, params string[] lanes)
     {

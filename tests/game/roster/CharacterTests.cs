@@ -53,7 +53,6 @@ public class CharacterTests
         var folded = problems.Skip(1).TakeWhile(line => line.StartsWith(ContentCheck.FoldedIndent, StringComparison.Ordinal)).ToArray();
         var model = Array.FindIndex(File.ReadAllLines(Path.Combine(content, "characters", "997-stagehand.yaml")), line => line == "  stagehand:") + 1;
         Assert.Contains($"  content/characters/997-stagehand.yaml:{model}: nothing uses 'stagehand' among the models", folded);
-        Assert.Contains("  content: no content places the component LerpCameraView, and no code adds it", folded);
         Assert.Equal(sound, problems[(folded.Length + 1)..]);
     }
 

@@ -15,16 +15,17 @@ public sealed class CharacterVehicleButterfly : CharacterVehicleModifier
 
     public PlayerController? butterflyPlayer;
     public float originalHeightOffset;
+    public bool originalFlying;
     public float timer;
 
     protected override void DoSetup(PlayerController player, WorldPiece.Variation? variation)
     {
         butterflyPlayer = player;
+        // A second pair of wings taken in flight must remember how the avatar was before the first.
+        (originalHeightOffset, originalFlying) = EarlierOnSamePlayer<CharacterVehicleButterfly>(player) is { } earlier
+            ? (earlier.originalHeightOffset, earlier.originalFlying)
+            : (player.extraHeightOffset, player.Flying);
         player.Flying = true;
-        // A second pair of wings taken in flight must remember the height the avatar had before the first.
-        originalHeightOffset = EarlierOnSamePlayer<CharacterVehicleButterfly>(player) is { } earlier
-            ? earlier.originalHeightOffset
-            : player.extraHeightOffset;
         player.extraHeightOffset = FlightHeight;
     }
 
@@ -35,8 +36,12 @@ public sealed class CharacterVehicleButterfly : CharacterVehicleModifier
             return;
         }
 
-        Land(player);
-        player.Flying = false;
+        if (!originalFlying)
+        {
+            Land(player);
+        }
+
+        player.Flying = originalFlying;
         player.extraHeightOffset = originalHeightOffset;
         butterflyPlayer = null;
     }

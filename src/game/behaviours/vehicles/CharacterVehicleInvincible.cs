@@ -9,6 +9,7 @@ public sealed class CharacterVehicleInvincible : CharacterVehicleModifier
     public Transform? crownRoot;
     public bool doChangeMaterial = true;
     public Material? originalOverride;
+    public bool originalInvincible;
     public PlayerController? playerController;
     public bool musicStarted;
     public int loopCount;
@@ -16,13 +17,13 @@ public sealed class CharacterVehicleInvincible : CharacterVehicleModifier
     protected override void DoSetup(PlayerController player, WorldPiece.Variation? variation)
     {
         playerController = player;
+        // A second shine taken while the first still runs must remember the avatar as it was, not as the first left it.
+        var earlier = EarlierOnSamePlayer<CharacterVehicleInvincible>(player);
+        originalInvincible = earlier?.originalInvincible ?? player.Invincible;
         player.Invincible = true;
         if (doChangeMaterial)
         {
-            // A second shine taken while the first still runs must remember the avatar's own finish, not the first shine's.
-            originalOverride = EarlierOnSamePlayer<CharacterVehicleInvincible>(player) is { doChangeMaterial: true } earlier
-                ? earlier.originalOverride
-                : player.qanimator.GetOverrideMaterial();
+            originalOverride = earlier is { doChangeMaterial: true } ? earlier.originalOverride : player.qanimator.GetOverrideMaterial();
             player.qanimator.SetOverrideMaterial(overrideMaterial);
             Replay(player);
         }
@@ -41,7 +42,7 @@ public sealed class CharacterVehicleInvincible : CharacterVehicleModifier
             return;
         }
 
-        player.Invincible = false;
+        player.Invincible = originalInvincible;
         invincibleParticles.Owner.Destroy();
         crownRoot?.Owner.Destroy();
         invincibleLoop.Stop();
