@@ -17,7 +17,6 @@ public sealed partial class ArcticPenguin : Component, PlayerController.PlayerCo
     public const float ArcticBlockHeight = 0.375f;
     private const float SlidingHeight = 0.4f;
     private const float StandingHopHeight = 0.5f;
-    private const float VolumeRate = 5;
 
     /// <summary>The penguin enabled last.</summary>
     public static ArcticPenguin? instance;
@@ -42,12 +41,9 @@ public sealed partial class ArcticPenguin : Component, PlayerController.PlayerCo
     public string standingAnimName = "char-arctic-penguin-idle-1";
     public string slidingAnimName = "char-arctic-penguin-sliding";
 
-    private readonly PasrTimer changeDirectionSlideVolumePasr = new(0, 0.1f, 0, 0.05f);
+    private readonly PenguinSounds sounds = new();
     private readonly PasrTimer rotatePasr = new(0, 0, 0, 0.4f);
     private PlayerController playerController = null!;
-    private float timeUntilPenguinNoise = -1;
-    private float targetSlidingVolume;
-    private float slidingVolume;
     private bool isStanding = true;
 
     public bool IsStanding => isStanding;
@@ -66,7 +62,7 @@ public sealed partial class ArcticPenguin : Component, PlayerController.PlayerCo
         }
         playerController.LastDirectionHopped = nextTouchAction;
         rotatePasr.Reset();
-        changeDirectionSlideVolumePasr.Reset();
+        sounds.SwellAtTurn();
         return true;
     }
 
@@ -127,9 +123,10 @@ public sealed partial class ArcticPenguin : Component, PlayerController.PlayerCo
         {
             UpdateSlidingRun();
         }
-        UpdateSlideSound();
+        rotatePasr.Tick(Time.Delta);
+        sounds.UpdateSlide(slidingAudioSource, maxSlideVolume, isStanding, playerController.isDead);
+        sounds.UpdateCalls(penguinAudio, penguinClips, minPenguinNoiseTime, maxPenguinNoiseTime, playerController.isDead);
         UpdateIceParticles();
-        UpdatePenguinNoise();
     }
 
     public static bool IsStripIce(Strip? strip) => strip is { Category: Strip.LaneCategory.Grass or Strip.LaneCategory.Train };
@@ -215,43 +212,13 @@ public sealed partial class ArcticPenguin : Component, PlayerController.PlayerCo
 
     private void StartSliding()
     {
-        if (playerController.isDead || slidingAudioSource is not { } source || slidingAudioClips.Length == 0)
+        if (!playerController.isDead)
         {
-            return;
-        }
-        if (!source.IsPlaying)
-        {
-            source.Clip = slidingAudioClips[Rng.Effects.Range(0, slidingAudioClips.Length)];
-            source.Loop = true;
-            slidingVolume = 0;
-            source.Volume = 0;
-            source.Play();
-        }
-        targetSlidingVolume = maxSlideVolume;
-    }
-
-    private void StopSliding() => targetSlidingVolume = 0;
-
-    private void UpdateSlideSound()
-    {
-        changeDirectionSlideVolumePasr.Tick(Time.Delta);
-        rotatePasr.Tick(Time.Delta);
-        if (slidingAudioSource is not { IsPlaying: true } source)
-        {
-            return;
-        }
-        if (playerController.isDead)
-        {
-            source.Stop();
-            return;
-        }
-        slidingVolume = Maths.MoveTowards(slidingVolume, targetSlidingVolume, VolumeRate * Time.Delta);
-        source.Volume = slidingVolume + changeDirectionSlideVolumePasr.GetValue() * maxSlideVolume;
-        if (isStanding && Maths.Approximately(slidingVolume, 0))
-        {
-            source.Stop();
+            sounds.StartSliding(slidingAudioSource, slidingAudioClips, maxSlideVolume);
         }
     }
+
+    private void StopSliding() => sounds.StopSliding();
 
     private void UpdateIceParticles()
     {
@@ -262,31 +229,5 @@ public sealed partial class ArcticPenguin : Component, PlayerController.PlayerCo
         var t = Maths.Clamp01((playerController.moveSpeedMultiplier - minSpeedMultiplier) / (maxSpeedMultiplier - minSpeedMultiplier));
         iceParticles.rate = Maths.Lerp(20, 40, t);
         iceParticles.speed = playerController.moveSpeedMultiplier;
-    }
-
-    private void UpdatePenguinNoise()
-    {
-        if (!GameController.instance.isGameStarted || playerController.isDead)
-        {
-            return;
-        }
-        timeUntilPenguinNoise -= Time.Delta;
-        if (timeUntilPenguinNoise < 0)
-        {
-            PlayPenguinNoise();
-            timeUntilPenguinNoise = Rng.Effects.Range(minPenguinNoiseTime, maxPenguinNoiseTime);
-        }
-    }
-
-    private void PlayPenguinNoise()
-    {
-        if (penguinAudio is not { IsPlaying: false } source || penguinClips.Length == 0)
-        {
-            return;
-        }
-        source.Volume = Rng.Effects.Range(0.4f, 0.6f);
-        source.Pitch = Rng.Effects.Range(0.8f, 1.2f);
-        source.Clip = penguinClips[Rng.Effects.Range(0, penguinClips.Length)];
-        source.Play();
     }
 }

@@ -10,7 +10,6 @@ public sealed class SimpleArcticPenguin : Component, PlayerController.PlayerCont
 {
     private const float SlidingHeight = 0.4f;
     private const float StandingHopHeight = 0.5f;
-    private const float VolumeRate = 5;
 
     public SoundClip[] slidingAudioClips = [];
     public SoundSource? slidingAudioSource;
@@ -22,11 +21,8 @@ public sealed class SimpleArcticPenguin : Component, PlayerController.PlayerCont
     public string standingAnimName = "char-arctic-penguin-idle-1";
     public string slidingAnimName = "char-arctic-penguin-sliding";
 
-    private readonly PasrTimer changeDirectionSlideVolumePasr = new(0, 0.1f, 0, 0.05f);
+    private readonly PenguinSounds sounds = new();
     private PlayerController playerController = null!;
-    private float timeUntilPenguinNoise = -1;
-    private float targetSlidingVolume;
-    private float slidingVolume;
     private bool isStanding = true;
 
     public bool IsStanding => isStanding;
@@ -42,7 +38,7 @@ public sealed class SimpleArcticPenguin : Component, PlayerController.PlayerCont
             return false;
         }
         playerController.LastDirectionHopped = nextTouchAction;
-        changeDirectionSlideVolumePasr.Reset();
+        sounds.SwellAtTurn();
         return true;
     }
 
@@ -79,8 +75,8 @@ public sealed class SimpleArcticPenguin : Component, PlayerController.PlayerCont
         {
             EvalulateStanding();
         }
-        UpdateSlideSound();
-        UpdatePenguinNoise();
+        sounds.UpdateSlide(slidingAudioSource, maxSlideVolume, isStanding, playerController.isDead);
+        sounds.UpdateCalls(penguinAudio, penguinClips, minPenguinNoiseTime, maxPenguinNoiseTime, playerController.isDead);
     }
 
     private int NextLaneOffset => playerController.LastDirectionHopped switch
@@ -119,11 +115,11 @@ public sealed class SimpleArcticPenguin : Component, PlayerController.PlayerCont
     {
         if (standing)
         {
-            targetSlidingVolume = 0;
+            sounds.StopSliding();
         }
-        else
+        else if (!playerController.isDead)
         {
-            StartSliding();
+            sounds.StartSliding(slidingAudioSource, slidingAudioClips, maxSlideVolume);
         }
         playerController.SetHop(null, standing ? StandingHopHeight : 0);
         playerController.qanimator.PlayAnimation(standing ? standingAnimName : slidingAnimName);
@@ -131,64 +127,5 @@ public sealed class SimpleArcticPenguin : Component, PlayerController.PlayerCont
         playerController.playJumpAnim = standing;
         playerController.movePasrEasing = standing ? EasingType.Cubic : EasingType.Linear;
         isStanding = standing;
-    }
-
-    private void StartSliding()
-    {
-        if (playerController.isDead || slidingAudioSource is not { } source || slidingAudioClips.Length == 0)
-        {
-            return;
-        }
-        if (!source.IsPlaying)
-        {
-            source.Clip = slidingAudioClips[Rng.Effects.Range(0, slidingAudioClips.Length)];
-            source.Loop = true;
-            slidingVolume = 0;
-            source.Volume = 0;
-            source.Play();
-        }
-        targetSlidingVolume = maxSlideVolume;
-    }
-
-    private void UpdateSlideSound()
-    {
-        changeDirectionSlideVolumePasr.Tick(Time.Delta);
-        if (slidingAudioSource is not { IsPlaying: true } source)
-        {
-            return;
-        }
-        if (playerController.isDead)
-        {
-            source.Stop();
-            return;
-        }
-        slidingVolume = Maths.MoveTowards(slidingVolume, targetSlidingVolume, VolumeRate * Time.Delta);
-        source.Volume = slidingVolume + changeDirectionSlideVolumePasr.GetValue() * maxSlideVolume;
-        if (isStanding && Maths.Approximately(slidingVolume, 0))
-        {
-            source.Stop();
-        }
-    }
-
-    private void UpdatePenguinNoise()
-    {
-        if (!GameController.instance.isGameStarted || playerController.isDead)
-        {
-            return;
-        }
-        timeUntilPenguinNoise -= Time.Delta;
-        if (timeUntilPenguinNoise >= 0)
-        {
-            return;
-        }
-        timeUntilPenguinNoise = Rng.Effects.Range(minPenguinNoiseTime, maxPenguinNoiseTime);
-        if (penguinAudio is not { IsPlaying: false } calls || penguinClips.Length == 0)
-        {
-            return;
-        }
-        calls.Volume = Rng.Effects.Range(0.4f, 0.6f);
-        calls.Pitch = Rng.Effects.Range(0.8f, 1.2f);
-        calls.Clip = penguinClips[Rng.Effects.Range(0, penguinClips.Length)];
-        calls.Play();
     }
 }
