@@ -248,6 +248,7 @@ public sealed class DinosaurCastTests
     {
         var run = As(Zaptor, "road", "road", "road", Lawn, Lawn);
         var lasers = Avatar.Require<DinosaurEyeLasers>();
+        Assert.NotNull(lasers.deadMaterial);
         Controller.playersManager.cameraChaseSpeed = 0;
         CarAI? Wrecked() => Scenes.FindAll<CarAI>().FirstOrDefault(car => !car.isPooled && car.qAnimator.GetOverrideMaterial() == lasers.deadMaterial
             && car.Owner.GetAllInChildren<PoolableObject>().Any(lent => lent.Owner.Name.StartsWith(Burners.CarFire, StringComparison.Ordinal)));
@@ -261,6 +262,24 @@ public sealed class DinosaurCastTests
         run.Game.StepUntil(() => car.isPooled, seconds: 30);
         Assert.True(fire.isPooled);
         Assert.DoesNotContain(car.Owner.GetAllInChildren<PoolableObject>(includeInactive: true), lent => lent.Owner.Name.StartsWith(Burners.CarFire, StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void A_rock_in_the_way_shields_the_cars_behind_it_and_the_lasers_go_on_looking() => Isolated.Run(() =>
+    {
+        var run = As(Zaptor, Lawn, Lawn, "road", Lawn, Lawn);
+        var lasers = Avatar.Require<DinosaurEyeLasers>();
+        Controller.playersManager.cameraChaseSpeed = 0;
+        World.GetBlockingObjectAtWorldPosition(0, 2)?.Get<PoolableObject>()?.ReturnToPool();
+        var rock = ObjectPooler.instance.Take<BlockingObject>("block", new Vector3(0, 0, 2));
+        rock.SetObjectType("rock");
+        World.SetBlockingAtWorldPosition(0, 2, rock.Owner);
+
+        run.Game.StepSeconds(12);
+        Assert.Equal(("rock", false), (rock.ObjectType, rock.IsWizardHit));
+        Assert.DoesNotContain(Scenes.FindAll<CarAI>(), car => car.qAnimator.GetOverrideMaterial() == lasers.deadMaterial && !car.isPooled);
+        Assert.Null(lasers.shootObject);
+        Assert.True(lasers.IsScanning);
     });
 
     [Fact]
