@@ -33,6 +33,9 @@ public sealed class SlidingRunTests
         var last = Avatar.Transform.Position;
         var bannerSizes = new Dictionary<int, float>();
         var markerAt = marker.DingAtScore;
+        var snowPiles = 0;
+        void CountSnow(string name) => snowPiles += name == "snowpluff" ? 1 : 0;
+        PickupItem.PickupItemCollected += CountSnow;
         while (frames++ < 180 * 60)
         {
             turns += Steer(game, map) ? 1 : 0;
@@ -42,6 +45,8 @@ public sealed class SlidingRunTests
                 Assert.Fail($"sank at {Avatar.Transform.Position} after {frames / 60f:0.0} s {Dump(map)}");
             }
 
+            // Bursting a heap of snow slows it a little, and never below its least speed.
+            Assert.InRange(Avatar.moveSpeedMultiplier, penguin.minSpeedMultiplier, penguin.maxSpeedMultiplier);
             var position = Avatar.Transform.Position;
             travelled += MathF.Abs(position.X - last.X) + MathF.Abs(position.Z - last.Z);
             last = position;
@@ -65,7 +70,8 @@ public sealed class SlidingRunTests
         Assert.InRange(rows, 400, 1100);
         Assert.InRange(points, rows, Maths.CeilToInt(travelled) + turns + 1);
         Assert.Equal((points, ConstantsCache.ToStringInt(points)), (Controller.score, Controller.textScore.textMesh.Text));
-        Assert.Equal(penguin.maxSpeedMultiplier, Avatar.moveSpeedMultiplier);
+        PickupItem.PickupItemCollected -= CountSnow;
+        Assert.True(snowPiles > 0);
         Assert.True(World.ActiveLanes[^1].Transform.Position.Z > rows + 8, "the lanes ahead keep coming");
 
         // The banner rings at each milestone; the round fifties are the larger.
