@@ -32,7 +32,7 @@ public sealed class ArcticPolarBear : Component, PlayerController.PlayerControll
     public int initialTrashPoints;
 
     private readonly Action<PickupItem, PlayerController> onPickup;
-    private PlayerController playerController = null!;
+    private PlayerController? playerController;
     private int rewardToShow;
 
     public ArcticPolarBear() => onPickup = PickupCollected;
@@ -105,7 +105,13 @@ public sealed class ArcticPolarBear : Component, PlayerController.PlayerControll
     protected override void OnEnabled()
     {
         polarBear = this;
-        playerController = GameController.instance.playerController;
+
+        // Shown on a lawn of its own, the bear only keeps its icebergs.
+        if (GameController.instance.OrNull() is not { } game)
+        {
+            return;
+        }
+        playerController = game.playerController;
         playerController.SetPlayerControllerDelegate(this);
         PickupItem.PickupCollected += onPickup;
         lifetimeTrashPoints = initialTrashPoints = StoredTrashPoints;
@@ -122,7 +128,7 @@ public sealed class ArcticPolarBear : Component, PlayerController.PlayerControll
         }
 
         // The run's screens hang under one interface root, which the interface camera looks at.
-        var screens = GameController.instance.getGift.Transform.Parent;
+        var screens = game.getGift.Transform.Parent;
         if (questInfo.Exists())
         {
             questInfo.Transform.SetParent(screens, keepWorldPose: false);
@@ -149,7 +155,7 @@ public sealed class ArcticPolarBear : Component, PlayerController.PlayerControll
 
     private void DoKill()
     {
-        if (SealIsFree || !GlobalController.instance.CanUnlockSecretCharacters(false))
+        if (playerController is null || SealIsFree || !GlobalController.instance.CanUnlockSecretCharacters(false))
         {
             return;
         }
