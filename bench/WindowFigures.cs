@@ -22,7 +22,9 @@ internal static class WindowFigures
         new Runner(HeadlessHost.Step).StartOrdinaryRun();
         var runner = new Runner(FrameOf(window!));
         Sample.Take(WarmUpFrames * 3, runner.Frame);
+        var (planningTicks, framesPlanned) = (AutomatedPlayerEngine.PlanningTicks, AutomatedPlayerEngine.FramesPlanned);
         Print(Sample.Take(Frames, runner.Frame), prefix + "window_fps", prefix + "alloc_bytes_per_frame");
+        PrintPetPlanning(prefix, planningTicks, framesPlanned);
 
         // Each live frame is followed by the same frame frozen, so that both meet the same scene and the same load on the machine.
         Rounds.PrintRatio(prefix + "frame_over_draw", Rounds.Of(DrawRounds, () =>
@@ -69,6 +71,17 @@ internal static class WindowFigures
     {
         var loop = new WindowLoop(window) { PausesWhenAway = false };
         return () => loop.Frame(HeadlessHost.FrameTime);
+    }
+
+    /// <summary>A character with a pet also says what its planning took of those frames.</summary>
+    private static void PrintPetPlanning(string prefix, long ticksBefore, long framesBefore)
+    {
+        var planned = AutomatedPlayerEngine.FramesPlanned - framesBefore;
+        if (planned > 0)
+        {
+            var seconds = (double)(AutomatedPlayerEngine.PlanningTicks - ticksBefore) / System.Diagnostics.Stopwatch.Frequency;
+            Figures.Print(prefix + "pet_plan_us_per_frame", seconds * 1e6 / planned, "us");
+        }
     }
 
     private static void Print(Sample[] frames, string rate, string allocation)

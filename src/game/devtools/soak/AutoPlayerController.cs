@@ -89,6 +89,10 @@ public sealed class AutoPlayerController : Component
         }
         var avatar = run.playerController;
         var summary = $"{avatar.playerCharacter.id} scored {run.GetScore()} and died of {avatar.deathType}, with {run.coinObjectsCollectedThisRun} coins";
+        if (avatar.deathType == DeathTypes.Time)
+        {
+            summary += $", the best catch on the board {LeaderboardManager.instance.GetOfflineHighScore(AIMachingHard.ChaseBoard)} ms";
+        }
         return Scenes.Find<PetController>() is { } pet ? $"{summary}, {pet.CoinsGathered} of them gathered by the pet" : summary;
     }
 
