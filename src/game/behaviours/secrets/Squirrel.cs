@@ -21,6 +21,9 @@ public sealed class Squirrel : Component
     public float hopVel;
     [Required] public Transform meshTransform = null!;
 
+    private float bounceShown;
+    private Vector3 bouncedPosition;
+
     public void AddAcorn()
     {
         acornsPickedUp = Math.Clamp(acornsPickedUp + 1, 0, Math.Max(0, acorns.Length - 1));
@@ -67,21 +70,32 @@ public sealed class Squirrel : Component
         HideAcorns();
     }
 
-    protected override void OnFrame()
+    /// <summary>
+    /// After the avatar has placed its mesh for the frame, so that the bounce rides on top of the hop's own arc; a frame in
+    /// which the avatar left the mesh alone takes the last bounce off before putting on the new one.
+    /// </summary>
+    protected override void OnLateFrame()
     {
-        if (!hopping)
+        if (!hopping && bounceShown == 0)
         {
             return;
         }
         var dt = Time.Delta;
-        hopY += hopVel * dt + Gravity / 2 * dt * dt;
-        hopVel -= Gravity * 0.98f * dt;
-        if (hopY < 0)
+        if (hopping)
         {
-            hopping = false;
-            hopY = 0;
+            hopY += hopVel * dt + Gravity / 2 * dt * dt;
+            hopVel -= Gravity * 0.98f * dt;
+            if (hopY < 0)
+            {
+                hopping = false;
+                hopY = 0;
+            }
         }
-        meshTransform.LocalPosition = new Vector3(0, hopY, 0);
+        var placed = meshTransform.LocalPosition;
+        var under = placed == bouncedPosition ? placed - new Vector3(0, bounceShown, 0) : placed;
+        bounceShown = hopY;
+        bouncedPosition = under + new Vector3(0, hopY, 0);
+        meshTransform.LocalPosition = bouncedPosition;
     }
 
     private void HideAcorns()

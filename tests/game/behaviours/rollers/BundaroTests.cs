@@ -92,6 +92,8 @@ public sealed class BundaroTests
         Assert.True(ball.speed > 0);
         Assert.True(ball.confetti!.rate > 0);
         run.Game.Step(10);
+        var star = Scenes.FindAll<BundaroShootingStar>().Single(star => !star.isPooled);
+        Assert.True(star.Transform.Position.Y > 1 && star.speed > 15, "the picked-up thing's star rises, faster and faster");
         var stuck = Array.FindIndex(ball.attachments, holder => holder.Owner.ActiveSelf);
         Assert.True(stuck >= 0);
         Assert.Same(chair, ball.attachments[stuck].Mesh);

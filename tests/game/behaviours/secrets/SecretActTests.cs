@@ -176,6 +176,26 @@ public sealed class SecretActTests
     });
 
     [Fact]
+    public void The_squirrel_bounces_on_top_of_its_hop_and_lands_where_the_hop_does() => Isolated.Run(() =>
+    {
+        var run = As(Squirrel);
+        var squirrel = Avatar.Require<Game.Behaviours.Secrets.Squirrel>();
+        run.Game.Tap(Key.Up);
+        run.Game.Step(3);
+        Assert.True(squirrel.hopping);
+        Assert.True(squirrel.meshTransform.LocalPosition.Y >= squirrel.hopY);
+        var highest = 0f;
+        run.Game.StepUntil(() =>
+        {
+            highest = MathF.Max(highest, squirrel.hopY);
+            return !squirrel.hopping;
+        }, seconds: 1);
+        Assert.InRange(highest, 0.08f, 0.3f);
+        run.Game.StepSeconds(0.3f);
+        Assert.Equal(0, squirrel.meshTransform.LocalPosition.Y, 0.001f);
+    });
+
+    [Fact]
     public void With_five_acorn_displays_the_count_stops_at_four_and_no_tree_grows() => Isolated.Run(() =>
     {
         var run = As(Squirrel);
