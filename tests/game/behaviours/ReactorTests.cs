@@ -193,4 +193,23 @@ public sealed class ReactorTests
         run.Game.Step(1);
         Assert.NotEqual(after, sun.Color);
     });
+
+    [Fact]
+    public void The_sun_shines_through_ripples_that_widen_and_narrow_between_their_bounds() => Isolated.Run(() =>
+    {
+        var run = As(Jellyfish);
+        var lights = Avatar.Require<HueShiftLightsWithBeat>();
+        var sun = Controller.lightWithShadow;
+        Assert.Same(lights.cookieTexture, sun.Cookie);
+        Assert.NotNull(sun.Cookie);
+        var sizes = new List<float>();
+        for (var second = 0; second < 40; second++)
+        {
+            run.Game.StepSeconds(1);
+            Assert.Equal(lights.cookieSize, sun.CookieSize);
+            sizes.Add(sun.CookieSize);
+        }
+        Assert.InRange(sizes.Min(), lights.minCookieSize - 0.2f, lights.minCookieSize + 0.3f);
+        Assert.InRange(sizes.Max(), lights.maxCookieSize - 0.3f, lights.maxCookieSize + 0.2f);
+    });
 }
