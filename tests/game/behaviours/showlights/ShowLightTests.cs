@@ -71,6 +71,19 @@ public sealed class ShowLightTests
         Assert.False(zombie.head.ActiveSelf);
     });
 
+    [Fact]
+    public void Boltworths_storm_flashes_and_rumbles_every_so_often_while_he_stands() => Isolated.Run(() =>
+    {
+        var run = As(Boltworth, "grass-empty", "grass-empty");
+        int Thunders() => Sandbox.SoundsPlayed.Count(clip => clip == "thunder-roll");
+        run.Game.StepUntil(() => Thunders() == 1, seconds: 16);
+        run.Game.StepUntil(() => Thunders() == 2, seconds: 31);
+
+        RunOver(run);
+        run.Game.StepSeconds(31);
+        Assert.Equal(2, Thunders());
+    });
+
     [Theory]
     [InlineData(0, 0.5f, 1)]
     [InlineData(30.9f, 0.5f, 1)]
