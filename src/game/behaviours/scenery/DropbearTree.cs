@@ -81,7 +81,11 @@ public sealed class DropbearTree : PlayerTriggerable
         {
             jumping = false;
             dropBearTransform.Position = target;
-            player?.Kill(DeathTypes.DropBear, Owner);
+            // Only those on the ground can be landed on: a flying or invincible avatar shrugs the bear off.
+            if (player is { Flying: false, Invincible: false })
+            {
+                player.Kill(DeathTypes.DropBear, Owner);
+            }
         }
     }
 }

@@ -68,7 +68,8 @@ public sealed class KeelOver : PlayerTriggerable
 
     private void Fell(PlayerController player)
     {
-        if (!player.isDead)
+        // The stones miss whatever flies over them, and cannot hurt the invincible.
+        if (player is { isDead: false, Flying: false, Invincible: false })
         {
             player.Kill(deathType, Owner);
         }

@@ -117,6 +117,22 @@ public sealed class PendrathTests
     });
 
     [Fact]
+    public void An_invincible_avatar_is_spared_by_the_cairn_and_the_bear() => Isolated.Run(() =>
+    {
+        var run = CarrierRun.As(Corvina);
+        var cairn = Place<KeelOver>("pendrath-cairn", 0, 1);
+        var tree = Place<DropbearTree>("dropbear-tree", 1, 2);
+        Avatar.Invincible = true;
+
+        run.Hop(Key.Up, 2);
+        run.Game.StepSeconds(1);
+
+        Assert.True(Avatar.IsAlive);
+        Assert.True(cairn.hasKeeled);
+        Assert.True(tree.played);
+    });
+
+    [Fact]
     public void A_crow_caws_on_while_the_avatar_stands_beside_its_stone_and_the_digger_trembles() => Isolated.Run(() =>
     {
         var run = CarrierRun.As(Corvina);
