@@ -8,6 +8,7 @@ public sealed class PendrathTests
     private const string Corvina = "602";
     private const string Mortimer = "603";
     private const string DropBear = "906";
+    private const string DrownedRook = "114";
 
     [Theory]
     [InlineData(false)]
@@ -164,6 +165,20 @@ public sealed class PendrathTests
 
         Assert.Equal(before, Lighting.PixelLightCount);
         Assert.True(Controller.lightWithShadow.Enabled);
+    });
+
+    [Fact]
+    public void The_moors_whale_is_a_drowned_tower_that_brings_the_rook_to_whoever_lands_on_it() => Isolated.Run(() =>
+    {
+        var run = CarrierRun.As(Corvina, "log-left");
+        Whales.nextWhale = 1;
+        run.Game.StepUntil(() => World.allLogs.AsSpan().ToArray().Any(log => log.isWhale), seconds: 20);
+
+        var tower = Assert.Single(World.allLogs.AsSpan().ToArray(), log => log.isWhale);
+        Assert.StartsWith("drowned-rook-drift", tower.qanimatorMain.CurrentMeshName);
+        tower.Dip();
+
+        Assert.True(IsUnlocked(DrownedRook));
     });
 
     private static T Place<T>(string key, int x, int z) where T : class =>
