@@ -22,6 +22,8 @@ public sealed class SecretUnlockTests
             Avatar.Kill(DeathTypes.Water);
         });
 
+        // The bear's quest is over, so its panel does not wait at the title.
+        ArcticPolarBear.StoredTrashPoints = 2000;
         foreach (var id in (string[])["160", "161", "163", "164", "165", "167", "169"])
         {
             RestartAs(run, id, River);
