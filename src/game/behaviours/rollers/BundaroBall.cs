@@ -23,7 +23,7 @@ public sealed class BundaroBall : Component
     public MeshRenderer? attachmentPrefab;
     public Transform? attachmentRoot;
     public int attachmentCount = 18;
-    public float attachmentRadius = 0.4f;
+    public float attachmentRadius = 0.42f;
 
     public Vector3 lastPos;
     public float speed;
@@ -140,7 +140,7 @@ public sealed class BundaroBall : Component
         rotator.Rotate(new Vector3(speed * 3 * dt, 0, 0));
     }
 
-    /// <summary>Spreads the holders evenly over the ball, each standing out from its surface.</summary>
+    /// <summary>Spreads the holders evenly over the ball.</summary>
     private MeshRenderer[] MakeAttachments(MeshRenderer prefab, Transform root)
     {
         var made = new MeshRenderer[attachmentCount];
@@ -152,7 +152,8 @@ public sealed class BundaroBall : Component
             var outward = new Vector3(MathF.Cos(golden * i) * ring, y, MathF.Sin(golden * i) * ring);
             made[i] = prefab.Instantiate(root);
             made[i].Transform.LocalPosition = outward * attachmentRadius;
-            made[i].Transform.LocalRotation = Rotations.Look(outward);
+            // Standing on the skin: the thing's feet on the ball, its top pointing out.
+            made[i].Transform.LocalRotation = Rotations.AngleAxis(MathF.Acos(Math.Clamp(outward.Y, -1, 1)) * Maths.RadToDeg, Vector3.Cross(Vector3.UnitY, outward));
         }
         return made;
     }

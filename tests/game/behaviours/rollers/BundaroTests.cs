@@ -22,6 +22,7 @@ public sealed class BundaroTests
         Assert.StartsWith("starlane", WorldPieceManager.DrawLook("strip-road-1"));
         Assert.Equal("marble-run", WorldPieceManager.DrawLook("strip-train"));
         Assert.StartsWith("swiss-roll", WorldPieceManager.DrawLook("log"));
+        Assert.Contains(Scenes.FindAll<BundaroCube>(), cube => !cube.isPooled && cube.current is not null);
         var lanes = LaneRig.Draw(World.spawnStrategy, 800);
         Assert.Empty(new[] { "grass-sparse", "road", "train", "log-left", "log-right", "water-lilypad-rand" }.Except(lanes));
     });
