@@ -141,6 +141,24 @@ public sealed class BundaroTests
     });
 
     [Fact]
+    public void In_the_daily_level_rainbows_paint_and_count_but_the_queen_stays_away() => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chState" + Prince, 1);
+        var run = As(King, "road", "road", "road", "road");
+        DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
+        run.Game.StepUntil(() => World.allCars.Length >= 3, seconds: 10);
+        var king = Avatar.Require<BundaroKing>();
+        king.timeUntilRainbowBurst = 999;
+        BundaroRainbow.carsHit = 0;
+        for (var i = 0; i < 6; i++)
+        {
+            TipOver(Launch(king), World.allCars[i % 3]);
+        }
+        Assert.Equal(6, BundaroRainbow.carsHit);
+        Assert.False(IsUnlocked(Queen));
+    });
+
+    [Fact]
     public void Left_to_himself_on_a_busy_road_the_king_paints_cars_until_the_queen_comes() => Isolated.Run(() =>
     {
         Preferences.SetInt("chState" + Prince, 1);
