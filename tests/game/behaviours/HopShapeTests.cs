@@ -1,0 +1,102 @@
+using Vembleton.Game;
+using static Vembleton.Tests.CarrierRun;
+using static Vembleton.Tests.TestRun;
+
+namespace Vembleton.Tests;
+
+/// <summary>The characters with a hop or a pose of their own keep it through a real run.</summary>
+public sealed class HopShapeTests
+{
+    [Theory]
+    [InlineData("409", 0.19f, 0.7f)]
+    [InlineData("904", 0.2f, 0.3f)]
+    [InlineData("048", 0.19f, 0)]
+    [InlineData("314", 0.19f, 0.2f)]
+    public void A_character_with_a_gait_of_its_own_hops_with_it(string id, float duration, float height) => Isolated.Run(() =>
+    {
+        var run = As(id);
+        run.Hop(Key.Up, 2);
+        Assert.Equal(duration, Avatar.GetHopPasrDuration(), 3);
+        Assert.Equal(height, Avatar.hopHeight, 3);
+        Assert.Equal(2, Cell.Z);
+    });
+
+    [Fact]
+    public void Kicky_kim_never_repeats_a_move_nor_strikes_twice_within_a_fifth_of_a_second() => Isolated.Run(() =>
+    {
+        var run = As("720");
+        var kim = Avatar.Require<Taekwondo>();
+        string? previous = null;
+        var attacks = 0;
+        for (var hop = 0; hop < 60; hop++)
+        {
+            kim.DoHop();
+            var attacked = kim.countdown > 0.19f;
+            Assert.Equal(attacked ? 0.7f : 0.5f, Avatar.hopHeight);
+            if (attacked)
+            {
+                attacks++;
+                Assert.NotEqual(previous, kim.lastAnimation);
+                previous = kim.lastAnimation;
+                kim.DoHop();
+                Assert.Equal(0.5f, Avatar.hopHeight);
+            }
+            run.Game.StepSeconds(0.25f);
+        }
+        Assert.InRange(attacks, 20, 50);
+        Assert.Contains("kiai-", string.Join(' ', Sandbox.SoundsPlayed));
+    });
+
+    [Fact]
+    public void The_guard_faces_ahead_whichever_way_he_hops_and_the_top_spins_on_some_hops() => Isolated.Run(() =>
+    {
+        var run = As("721");
+        run.Hop(Key.Left);
+        run.Game.StepSeconds(0.3f);
+        Assert.True(Rotations.Angle(Quaternion.Identity, Avatar.characterMeshTransform.LocalRotation) < 0.5f, "he faces ahead");
+
+        Preferences.SetInt("chState722", 1);
+        run.Restart([], "722");
+        var top = Avatar.Require<Torvik>();
+        var spun = 0;
+        for (var hop = 0; hop < 20; hop++)
+        {
+            top.DoHop();
+            run.Game.StepSeconds(0.12f);
+            var angle = Rotations.Angle(Quaternion.Identity, Avatar.characterMeshTransform.LocalRotation);
+            spun += angle > 90 ? 1 : 0;
+            run.Game.StepSeconds(0.2f);
+            Assert.True(Rotations.Angle(Quaternion.Identity, Avatar.characterMeshTransform.LocalRotation) < 1, "each spin ends where it began");
+        }
+        Assert.InRange(spun, 4, 16);
+    });
+
+    [Fact]
+    public void The_egg_rolls_a_quarter_turn_a_hop_and_the_fish_flops_any_way_round() => Isolated.Run(() =>
+    {
+        var run = As("314");
+        var mesh = Avatar.characterMeshTransform;
+        for (var hop = 1; hop <= 4; hop++)
+        {
+            run.Hop(Key.Up);
+            run.Game.StepSeconds(0.6f);
+            var expected = Rotations.Euler(-90 * hop, 0, 0);
+            Assert.True(Rotations.Angle(expected, mesh.LocalRotation) < 1, $"hop {hop} rolls a quarter turn");
+        }
+        Assert.True(Rotations.Angle(Quaternion.Identity, mesh.LocalRotation) < 1, "four hops bring it upright");
+
+        Preferences.SetInt("chState723", 1);
+        run.Restart([], "723");
+        var fish = Avatar.Require<FloppyFish>();
+        var splash = Avatar.Transform.Find("Splash")!.Owner.Require<ParticleSystem>();
+        for (var hop = 0; hop < 40; hop++)
+        {
+            var before = splash.Count;
+            fish.DoHop();
+            Assert.InRange(Avatar.hopHeight, 0.41f, 0.53f);
+            Assert.InRange(Avatar.GetHopPasrDuration(), 2.7f * 0.06f, 2.7f * 0.08f);
+            Assert.InRange(splash.Count - before, 1, 3);
+            run.Game.StepSeconds(0.6f);
+        }
+    });
+}
