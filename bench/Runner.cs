@@ -43,6 +43,12 @@ internal sealed class Runner(Action step)
     public void StartRun()
     {
         StepUntil(() => !WipeController.instance.isWipeInProgress());
+
+        // A character's own panel may wait at the title (the polar bear's quest); nobody is here to close it.
+        foreach (var modal in Scenes.FindAll<ModalReceiver>())
+        {
+            modal.Hide();
+        }
         GameController.instance.StartTheGame();
         Avatar.Flying = Avatar.Invincible = true;
     }
