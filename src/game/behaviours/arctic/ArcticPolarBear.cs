@@ -34,6 +34,7 @@ public sealed class ArcticPolarBear : Component, PlayerController.PlayerControll
     private readonly Action<PickupItem, PlayerController> onPickup;
     private PlayerController? playerController;
     private int rewardToShow;
+    private bool questShown;
 
     public ArcticPolarBear() => onPickup = PickupCollected;
 
@@ -134,12 +135,29 @@ public sealed class ArcticPolarBear : Component, PlayerController.PlayerControll
             questInfo.Transform.SetParent(screens, keepWorldPose: false);
             questInfo.Transform.LocalPosition = Vector3.Zero;
             questInfo.SetActive(true);
+            questShown = true;
         }
 
         if (rewardUI.Exists())
         {
             rewardUI.Transform.SetParent(screens, keepWorldPose: false);
             rewardUI.Transform.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    /// <summary>The quest is told at the title: a run that starts some other way puts it away, so that it takes no hops.</summary>
+    protected override void OnFrame()
+    {
+        if (!questShown || !GameController.instance.isGameStarted)
+        {
+            return;
+        }
+
+        // The title it stood in for is gone already, so the panel only has to go.
+        questShown = false;
+        if (questInfo.Exists())
+        {
+            questInfo.SetActive(false);
         }
     }
 

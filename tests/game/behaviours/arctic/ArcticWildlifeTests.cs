@@ -78,6 +78,21 @@ public sealed class PolarBearQuestTests
         Assert.False(Avatar.Get<ArcticPolarBear>()!.questInfo.Exists());
     });
 
+    [Fact]
+    public void A_run_started_without_the_title_puts_the_quest_away_and_takes_hops() => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chState" + PolarBear, 1);
+        Preferences.SetString("CurrentCharacter", PolarBear);
+        var run = AtTitle(Lawn, Lawn, Lawn);
+        var quest = Avatar.Get<ArcticPolarBear>()!.questInfo!;
+        Assert.True(quest.ActiveSelf);
+        Controller.StartTheGame();
+        run.Game.StepSeconds(1);
+        Assert.False(quest.ActiveSelf || Controller.startOfGame.Owner.ActiveSelf);
+        run.Hop(Key.Up);
+        Assert.Equal((0, 1), Cell);
+    });
+
     [Theory]
     [InlineData(600, 50)]
     [InlineData(2000, 50)]
