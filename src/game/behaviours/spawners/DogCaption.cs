@@ -30,6 +30,11 @@ public sealed class DogCaption : PoolableObject
             return;
         }
 
+        if (shownFor == 0)
+        {
+            // Placed by now: a line that starts near an edge runs inwards, so that it never leaves the screen.
+            text.Anchor = Transform.LocalPosition.X > 0 ? Anchor.Right : Anchor.Left;
+        }
         shownFor += Time.Delta;
         Fade(Maths.Clamp01(MathF.Min(shownFor, showSeconds - shownFor) / fadeSeconds));
         if (shownFor >= showSeconds)

@@ -38,13 +38,11 @@ public sealed class HolywoodDirector : Component
         var x1 = x0 + Reach * Rng.Effects.Range(-1f, 1f);
         var z1 = z0 + Reach * Rng.Effects.Range(0f, 1f);
         var found = GameController.instance.worldManager.FindBlockingObjectInDirection(x0, z0, x1, z1);
-        if (found?.Get<BlockingObject>() is not { } blocker || blocker.ObjectType == "rock" || blocker.IsWizardHit)
+        if (found?.Get<BlockingObject>() is not { } blocker || !Burners.Burn(blocker, Burners.BurntTree))
         {
             return;
         }
 
-        blocker.SetObjectType(Burners.BurntTree);
-        blocker.IsWizardHit = true;
         var at = blocker.Transform.Position;
         if (explosionPrefabs.Length > 0)
         {
