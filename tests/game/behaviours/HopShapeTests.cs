@@ -12,6 +12,8 @@ public sealed class HopShapeTests
     [InlineData("904", 0.2f, 0.3f)]
     [InlineData("048", 0.19f, 0)]
     [InlineData("314", 0.19f, 0.2f)]
+    [InlineData("724", 0.19f, 0)]
+    [InlineData("726", 0.19f, 0.8f)]
     public void A_character_with_a_gait_of_its_own_hops_with_it(string id, float duration, float height) => Isolated.Run(() =>
     {
         var run = As(id);
@@ -97,6 +99,35 @@ public sealed class HopShapeTests
             Assert.InRange(Avatar.GetHopPasrDuration(), 2.7f * 0.06f, 2.7f * 0.08f);
             Assert.InRange(splash.Count - before, 1, 3);
             run.Game.StepSeconds(0.6f);
+        }
+    });
+
+    [Fact]
+    public void Roly_tips_the_way_it_goes_and_rocks_back_and_lochie_splashes_along_on_springy_hops() => Isolated.Run(() =>
+    {
+        var run = As("724");
+        var mesh = Avatar.characterMeshTransform;
+        var upright = Rotations.Euler(0, 160, 0);
+        run.Game.Tap(Key.Right);
+        run.Game.StepSeconds(0.15f);
+        var tipped = Rotations.Angle(upright, mesh.LocalRotation);
+        Assert.InRange(tipped, 12, 21);
+        Assert.True(mesh.Up.X > 0.1f, "it tips towards the right");
+        run.Game.StepSeconds(0.3f);
+        Assert.True(mesh.Up.X < -0.05f, "and rocks back past upright");
+        run.Game.StepSeconds(0.5f);
+        Assert.True(Rotations.Angle(upright, mesh.LocalRotation) < 0.5f, "then stands still");
+
+        Preferences.SetInt("chState725", 1);
+        run.Restart([], "725");
+        var splash = Avatar.Transform.Find("Splash")!.Owner.Require<ParticleSystem>();
+        for (var hop = 0; hop < 10; hop++)
+        {
+            var before = splash.Count;
+            run.Hop(Key.Up);
+            Assert.InRange(Avatar.hopHeight, 0.41f, 0.53f);
+            Assert.InRange(splash.Count - before, 1, 3);
+            run.Game.StepSeconds(0.5f);
         }
     });
 }

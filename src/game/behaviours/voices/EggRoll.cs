@@ -12,6 +12,9 @@ public sealed class EggRoll : Component
     public Vector3 targetRotation;
     public float rotationTimer;
 
+    /// <summary>How far above its base the egg turns: its middle, so that it rolls over instead of tipping into the ground.</summary>
+    public float rollCentre = 0.3f;
+
     protected override void OnFirstFrame()
     {
         playerController ??= GameController.instance.playerController;
@@ -21,17 +24,21 @@ public sealed class EggRoll : Component
 
     public void DoHop()
     {
-        rotateTarget.LocalPosition = new Vector3(0, 0.2f, 0);
         fromRotation = targetRotation;
         rotationTimer = 0;
         targetRotation.X -= 90;
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => rotationTimer += Time.Delta;
+
+    // After the avatar has placed its model for the frame.
+    protected override void OnLateFrame()
     {
-        rotationTimer += Time.Delta;
         var t = Easing.EaseIn(Maths.Clamp01(rotationTimer / rotationDuration), rotationEasing);
-        rotateTarget.LocalRotation = Rotations.Euler(Slerp(fromRotation, targetRotation, t));
+        var rotation = Rotations.Euler(Slerp(fromRotation, targetRotation, t));
+        var centre = new Vector3(0, rollCentre, 0);
+        rotateTarget.LocalRotation = rotation;
+        rotateTarget.LocalPosition += centre - rotation.Rotate(centre);
     }
 
     /// <summary>Blends two sets of angles as vectors along the arc between them, their lengths blended too.</summary>
