@@ -55,4 +55,32 @@ public sealed class VoiceTests
         run.Game.StepSeconds(0.5f);
         Assert.Equal(40, cloud.Count);
     });
+
+    [Theory]
+    [InlineData(DeathTypes.Car, 50, false)]
+    [InlineData(DeathTypes.TooSlow, 50, true)]
+    [InlineData(DeathTypes.Log, 0, true)]
+    public void Sparky_sparks_on_hops_and_goes_off_with_a_bang_that_leaves_nothing_unless_carried_off(string death, int bang, bool seen) =>
+        Isolated.Run(() =>
+        {
+            var run = As("731");
+            var sparks = Avatar.Transform.Find("Sparks")!.Owner.Require<ParticleSystem>();
+            var burst = Avatar.Transform.Find("Bang")!.Owner.Require<ParticleSystem>();
+            run.Hop(Key.Up);
+            Assert.InRange(sparks.Count, 5, 14);
+            run.Game.StepSeconds(0.6f);
+            if (death == DeathTypes.Car)
+            {
+                RunOver(run);
+            }
+            else
+            {
+                // The eagle and the river tell of the fall later and in their own way; the burst only reads its type.
+                Avatar.deathType = death;
+                Avatar.Require<ZemraLamei>().DoKill();
+            }
+            Assert.Equal(15, sparks.Count);
+            Assert.Equal(bang, burst.Count);
+            Assert.Equal(seen, Avatar.characterMeshTransform.Owner.Require<Renderer>().Enabled);
+        });
 }
