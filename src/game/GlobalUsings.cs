@@ -110,6 +110,7 @@ global using Vembleton.Game.Shell.Storage;
 global using Vembleton.Game.Shell.Support;
 global using Vembleton.Game.Themes.Dance;
 global using Vembleton.Game.Themes.Flowers;
+global using Vembleton.Game.Themes.Maze;
 global using Vembleton.Game.Themes.Stampede;
 global using Vembleton.Game.World;
 global using Vembleton.Game.World.Extras;

@@ -23,6 +23,7 @@ public sealed partial class CarAI
         ["AddDazoCar"] = _ => { },
         ["SetupDinoCar"] = car => car.SetupDinoCar(),
         ["SetupAsteroid"] = car => (car.isTumbling, car.tumbleSpeed) = (true, Rng.Range(70f, 110f)),
+        ["SetupQuibGhostVehicle"] = car => car.Owner.Add<QuibManCarAI>(),
     };
 
     private bool addSmokeMaker;
