@@ -1,0 +1,85 @@
+using Vembleton.Game;
+using static Vembleton.Tests.CarrierRun;
+using static Vembleton.Tests.TestRun;
+
+namespace Vembleton.Tests;
+
+/// <summary>The maze: Quib's dots and pills, the panicking ghost cars and the ghosts they bring, in real runs of the world.</summary>
+public sealed class MazeTests
+{
+    private const string Quib = "100", DotsGhost = "102", PanicGhost = "103";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_dot_that_makes_two_thousand_five_hundred_brings_the_blue_ghost_but_never_in_the_daily_level(bool daily) => Isolated.Run(() =>
+    {
+        Datastore.SetInt(QuibMan.TotalDotsKey, 2499);
+        var run = As(Quib);
+        if (daily)
+        {
+            DailyLevelManager.GetInstance(true)!.StartTodaysLevel();
+        }
+        var dot = PlaceAhead(QuibDot.PoolKey);
+        run.Hop(Key.Up);
+        Assert.True(dot.isPooled, "the dot is eaten either way");
+        Assert.Equal(daily ? 2499 : 2500, Datastore.GetInt(QuibMan.TotalDotsKey));
+        Assert.Equal(!daily, IsUnlocked(DotsGhost));
+    });
+
+    [Fact]
+    public void A_pill_sets_the_ghost_cars_panicking_and_seven_eaten_in_one_panic_bring_the_orange_ghost() => Isolated.Run(() =>
+    {
+        var run = As(Quib, "road", "road", "road");
+        run.Game.StepUntil(() => World.allCars.Length >= 2, seconds: 10);
+        Assert.All(World.allCars.AsSpan().ToArray(), car => Assert.False(car.IsVulnerable));
+        PlaceAhead(QuibPower.PoolKey);
+        run.Hop(Key.Up);
+        Assert.True(QuibMan.panicTimer is > 4 and <= 5);
+        Assert.All(World.allCars.AsSpan().ToArray(), car => Assert.True(car.IsVulnerable));
+        Assert.Equal(QuibManCarAI.PanicLook, World.allCars[0].qAnimator.GetCurrentAnimation()?.name);
+
+        var car = World.allCars[0];
+        var eatenAt = car.carPosition;
+        Assert.NotNull(car.Get<QuibManCarAI>());
+        car.KillVulnerableCar();
+        Assert.Equal(1, Scenes.FindAll<QuibGhostEyes>().Count(e => !e.isPooled));
+        var eyes = Scenes.FindAll<QuibGhostEyes>().Single(eyes => !eyes.isPooled);
+        run.Game.StepSeconds(2);
+        Assert.True(eyes.Transform.Position.Z <= eatenAt.Z + 0.001f, "the eyes never hop ahead");
+        Assert.NotEqual(eatenAt, eyes.Transform.Position);
+
+        Avatar.AteGhostsCount = 7;
+        run.Game.Step(1);
+        Assert.True(IsUnlocked(PanicGhost));
+        run.Game.StepSeconds(4);
+        Assert.Equal(0, QuibMan.panicTimer);
+        Assert.Equal(0, Avatar.AteGhostsCount);
+        Assert.DoesNotContain(World.allCars.AsSpan().ToArray(), car => car.IsVulnerable && car.Owner.ActiveSelf);
+    });
+
+    [Fact]
+    public void The_chickens_fruit_brings_the_pink_ghost_and_does_not_count_as_a_dot() => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chState" + Quib, 1);
+        Datastore.SetInt(QuibChicken.DotsKey, 101);
+        var run = As("820");
+        PlaceAhead(QuibDot.PoolKey);
+        run.Hop(Key.Up);
+        Assert.Equal(102, Datastore.GetInt(QuibChicken.DotsKey));
+        Assert.False(IsUnlocked("104"));
+        var fruit = PlaceAhead(QuibDot.PoolKey).Require<QuibDot>();
+        fruit.ChangeToFruit();
+        run.Hop(Key.Up);
+        Assert.True(IsUnlocked("104"));
+        Assert.Equal(102, Datastore.GetInt(QuibChicken.DotsKey));
+    });
+
+    private static PoolableObject PlaceAhead(string key)
+    {
+        var at = Avatar.targetPosition + Vector3.UnitZ;
+        return ObjectPooler.instance.Place(key, at with { X = MathF.Round(at.X) })!;
+    }
+
+    private static bool IsUnlocked(string id) => CharacterManager.Instance.GetCharacterById(id)!.unlocked;
+}
