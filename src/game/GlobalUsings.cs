@@ -22,6 +22,7 @@ global using Vembleton.Game.Behaviours.Sensing;
 global using Vembleton.Game.Behaviours.Setters;
 global using Vembleton.Game.Behaviours.Showlights;
 global using Vembleton.Game.Behaviours.Spawners;
+global using Vembleton.Game.Behaviours.Triggerprops;
 global using Vembleton.Game.Behaviours.Vehicles;
 global using Vembleton.Game.Behaviours.Voices;
 global using Vembleton.Game.Behaviours.Worldchangers;
