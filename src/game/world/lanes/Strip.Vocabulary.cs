@@ -54,6 +54,8 @@ public sealed partial class Strip
         ["skaddle-start"] = (lane, _) => lane.SpawnSlidingIce(isStartingLane: true),
         ["dino-charge-right"] = (lane, row) => lane.BuildDinoCharge(row, movesRight: true),
         ["dino-charge-left"] = (lane, row) => lane.BuildDinoCharge(row, movesRight: false),
+        ["indoors-stampede"] = (lane, _) => lane.BuildStampede(withBlocker: false),
+        ["indoors-stampede-block"] = (lane, _) => lane.BuildStampede(withBlocker: true),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =
@@ -68,7 +70,11 @@ public sealed partial class Strip
     public static IEnumerable<string> LaneNames => Vocabulary.Keys;
 
     // Whole names come first. Themed families, matched by part of a name, belong after them and before the fallback by category.
-    private static Builder? FindBuilder(string laneName) => Vocabulary.GetValueOrDefault(laneName);
+    private static Builder? FindBuilder(string laneName) =>
+        Vocabulary.GetValueOrDefault(laneName) ?? (laneName.StartsWith("indoors", StringComparison.Ordinal) ? UnknownIndoors : null);
+
+    // The indoor family builds nothing for a name it does not know, and leaves the category unset.
+    private static void UnknownIndoors(Strip lane, Row row) => Log.Warning("unknown indoors lane: " + lane.stripName);
 
     private static Builder Logs(string direction, string pace) => (lane, _) =>
     {
