@@ -130,4 +130,28 @@ public sealed class HopShapeTests
             run.Game.StepSeconds(0.5f);
         }
     });
+
+    [Fact]
+    public void Peppermint_pete_looks_to_a_side_and_back_ahead_by_turns_after_a_hop() => Isolated.Run(() =>
+    {
+        var run = As("732");
+        run.Hop(Key.Up);
+        var mesh = Avatar.characterMeshTransform;
+        var ahead = Rotations.Euler(0, 0, 0);
+        Assert.True(Rotations.Angle(ahead, mesh.LocalRotation) < 1, "he hops facing ahead");
+        var looks = new List<int> { 0 };
+        for (var step = 0; step < 100; step++)
+        {
+            run.Game.StepSeconds(0.05f);
+            var angle = Rotations.Angle(ahead, mesh.LocalRotation);
+            var settled = (int)MathF.Round(angle / 90) * 90;
+            if (MathF.Abs(angle - settled) < 2 && settled != looks[^1])
+            {
+                looks.Add(settled);
+            }
+        }
+        // Ahead, a side, ahead, a side...: never round the back, never two sides running.
+        Assert.InRange(looks.Count, 5, 12);
+        Assert.All(looks.Select((angle, i) => (angle, i)), look => Assert.Equal(look.i % 2 == 0 ? 0 : 90, look.angle));
+    });
 }
