@@ -1,6 +1,7 @@
 // Every namespace of this project. Projects that build on it compile this file too, so that a file names only its own.
 global using Vembleton.Game.Behaviours;
 global using Vembleton.Game.Behaviours.Arctic;
+global using Vembleton.Game.Behaviours.Boosts;
 global using Vembleton.Game.Behaviours.Bunnies;
 global using Vembleton.Game.Behaviours.Chase;
 global using Vembleton.Game.Behaviours.Clicker;
@@ -112,6 +113,7 @@ global using Vembleton.Game.Shell.Support;
 global using Vembleton.Game.Themes.Dance;
 global using Vembleton.Game.Themes.Flowers;
 global using Vembleton.Game.Themes.Maze;
+global using Vembleton.Game.Themes.Space;
 global using Vembleton.Game.Themes.Stampede;
 global using Vembleton.Game.World;
 global using Vembleton.Game.World.Extras;
