@@ -50,6 +50,9 @@ public sealed class LaneExhibit : Component
             case LollyTreeTop top:
                 top.Setup(1);
                 break;
+            case BeeFlower flower:
+                flower.Init();
+                break;
             case TrainWarningTop top:
                 top.Setup(Scenes.Find<TrainWarning>()!);
                 break;

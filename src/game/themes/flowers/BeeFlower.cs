@@ -1,18 +1,38 @@
 namespace Vembleton.Game.Themes.Flowers;
 
-/// <summary>A flower that opens when the avatar reaches its lane.</summary>
+/// <summary>
+/// A flower bud that opens when the avatar reaches its lane. Each flower draws one of a range of looks, and its colour goes with
+/// the look it drew.
+/// </summary>
 public sealed class BeeFlower : PoolablePlayerTriggerable
 {
-    [Required] public QAnimator qanimator = null!;
-    public string openAnimation = "";
-    public SoundClip? flowerSound;
+    /// <summary>The lane of a flower not yet placed: no lane is ever this one.</summary>
+    public const int Unplaced = -99;
 
-    public int LaneZ => Maths.RoundToInt(Transform.Position.Z);
+    private static readonly string[] ClosedNames = new string[16];
+    private static readonly string[] OpenNames = new string[16];
+
+    [Required] public QAnimator qanimator = null!;
+    public SoundClip? flowerSound;
+    public int firstId = 1;
+    public int lastId = 1;
+    public Color[] flowerColors = [];
+    public int id;
+    public Color col;
+
+    public int LaneZ { get; set; } = Unplaced;
 
     public override void OnPooledEnable()
     {
         base.OnPooledEnable();
         LaneContext.World.allBeeFlowers.Add(this);
+        id = Rng.Effects.Range(firstId, lastId + 1);
+        if (flowerColors.Length > 0)
+        {
+            col = flowerColors[MathEx.RealMod(id - firstId, flowerColors.Length)];
+        }
+        qanimator.PlayAnimation(LookName(ClosedNames, "bee-flower-{0}-closed", id));
+        LaneZ = Unplaced;
     }
 
     public override void OnPooledDisable()
@@ -21,7 +41,20 @@ public sealed class BeeFlower : PoolablePlayerTriggerable
         LaneContext.World.allBeeFlowers.Remove(this);
     }
 
-    public void OnPlayerReachedLane() => qanimator.PlayAnimation(openAnimation, false);
+    /// <summary>Sent once the flower stands where it was placed.</summary>
+    public void Init() => LaneZ = Maths.RoundToInt(Transform.Position.Z);
+
+    public void OnPlayerReachedLane() => qanimator.PlayAnimation(LookName(OpenNames, "bee-flower-{0}-open", id));
 
     public void PlaySound() => LaneContext.Sounds?.playClip(flowerSound, 1);
+
+    // Animation names built once per look, so that opening a flower in play makes no garbage.
+    private static string LookName(string[] cache, string format, int look)
+    {
+        if ((uint)look >= (uint)cache.Length)
+        {
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, look);
+        }
+        return cache[look] ??= string.Format(System.Globalization.CultureInfo.InvariantCulture, format, look);
+    }
 }
