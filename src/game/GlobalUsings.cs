@@ -115,6 +115,7 @@ global using Vembleton.Game.Themes.Flowers;
 global using Vembleton.Game.Themes.Maze;
 global using Vembleton.Game.Themes.Space;
 global using Vembleton.Game.Themes.Stampede;
+global using Vembleton.Game.Themes.Zubble;
 global using Vembleton.Game.World;
 global using Vembleton.Game.World.Extras;
 global using Vembleton.Game.World.Hazards;
