@@ -83,10 +83,15 @@ public sealed class Meteor : PoolableObject
 
     protected override void OnFrame()
     {
-        if (!flying)
+        if (flying)
         {
-            return;
+            MoveCycle();
         }
+    }
+
+    /// <summary>One step of the flight: the wait before it, then a frame's move, the collision tests and the shake.</summary>
+    private void MoveCycle()
+    {
         if (waitLeft > 0)
         {
             waitLeft -= Time.Delta;
