@@ -45,11 +45,15 @@ public class CharacterTests
         });
         var sound = Check();
         var roster = Path.Combine(path, "roster", "roster.yaml");
-        File.WriteAllText(roster, File.ReadAllText(roster).Replace("\"997\"", "\"979\""));
+        var text = File.ReadAllText(roster);
+
+        // A slip of the fingers that names nobody, as the cast grows into the ids nearby.
+        var slip = Array.Find(["979", "799", "907", "977"], id => !text.Contains($"\"{id}\"", StringComparison.Ordinal))!;
+        File.WriteAllText(roster, text.Replace("\"997\"", $"\"{slip}\""));
 
         var problems = Check();
 
-        Assert.Equal("content/roster/roster.yaml:12: there is no '979' among the characters; did you mean '997'?", problems[0]);
+        Assert.Equal($"content/roster/roster.yaml:12: there is no '{slip}' among the characters; did you mean '997'?", problems[0]);
         var folded = problems.Skip(1).TakeWhile(line => line.StartsWith(ContentCheck.FoldedIndent, StringComparison.Ordinal)).ToArray();
         var model = Array.FindIndex(File.ReadAllLines(Path.Combine(content, "characters", "997-stagehand.yaml")), line => line == "  stagehand:") + 1;
         Assert.Contains($"  content/characters/997-stagehand.yaml:{model}: nothing uses 'stagehand' among the models", folded);
