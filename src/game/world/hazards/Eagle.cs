@@ -40,6 +40,8 @@ public sealed class Eagle : PoolableObject
 
     public void TargetPlayer(PlayerController playerController)
     {
+        // Seen unless a world's stand-in hides it again
+        qanimator.RendererSetActive(true);
         OnEagleFly?.Invoke(this);
         var isInSpace = playerController.playerCharacter?.characterSet == Character.CharacterSet.SpaceExploration;
         movementStyle = isInSpace ? MovementStyle.VerticalPickup : MovementStyle.Standard;

@@ -82,4 +82,31 @@ public sealed class MazeTests
     }
 
     private static bool IsUnlocked(string id) => CharacterManager.Instance.GetCharacterById(id)!.unlocked;
+
+    [Fact]
+    public void A_dawdler_in_the_maze_is_swept_off_by_the_glitch_wall_and_the_eagle_flies_unseen() => Isolated.Run(() =>
+    {
+        var run = As(Quib);
+        var wall = Scenes.FindAll<QuibmanGlitchEffect>().Single(wall => !wall.isPooled);
+        run.Game.Tap(Key.Up);
+        run.Game.StepUntil(() => Avatar.isDead, seconds: 8);
+        Assert.Equal(DeathTypes.TooSlow, Avatar.deathType);
+        Assert.True(wall.glitchOutWorld, "the eagle sets the wall going");
+        var eagle = Scenes.FindAll<Eagle>().Single(eagle => !eagle.isPooled);
+        Assert.False(eagle.qanimator.Renderer.Enabled, "the eagle works unseen");
+        var startZ = wall.backBlocker!.Position.Z;
+        run.Game.StepSeconds(1);
+        Assert.True(wall.backBlocker.Position.Z > startZ + 5, "the wall sweeps up the lanes");
+        Assert.True(wall.glitchBlocker[0].IsPlaying, "and glitches as it goes");
+    });
+
+    [Fact]
+    public void The_classic_world_has_no_glitch_wall_and_its_eagle_is_seen() => Isolated.Run(() =>
+    {
+        var classic = Start();
+        Assert.DoesNotContain(Scenes.FindAll<QuibmanGlitchEffect>(), wall => !wall.isPooled);
+        classic.Game.Tap(Key.Up);
+        classic.Game.StepUntil(() => Avatar.isDead, seconds: 8);
+        Assert.True(Scenes.FindAll<Eagle>().Single(eagle => !eagle.isPooled).qanimator.Renderer.Enabled, "the eagle is seen");
+    });
 }
