@@ -62,6 +62,15 @@ public sealed class QuibGhost : Component
         }
     }
 
+    /// <summary>Tints a burst of pixels; no colour keeps the burst's own.</summary>
+    public static void SetPixelParticlesStartColor(ParticleSystem particles, Color? colour)
+    {
+        if (colour is { } c)
+        {
+            particles.StartColor = c;
+        }
+    }
+
     public Color? ColourOf(string? id) => id switch
     {
         "101" => ghostColorRed,

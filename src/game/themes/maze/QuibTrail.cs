@@ -74,10 +74,7 @@ public sealed class QuibTrail
         burst.Transform.LocalPosition = localPosition + new Vector3(0, 0.371f, 0);
         if (burst.Get<ParticleSystem>() is { } particles)
         {
-            if (colour is { } c)
-            {
-                particles.StartColor = c;
-            }
+            QuibGhost.SetPixelParticlesStartColor(particles, colour);
             particles.Emit(40);
         }
     }
