@@ -8,6 +8,7 @@ global using Vembleton.Game.Behaviours.Clicker;
 global using Vembleton.Game.Behaviours.Commentary;
 global using Vembleton.Game.Behaviours.Companions;
 global using Vembleton.Game.Behaviours.Dinosaurs;
+global using Vembleton.Game.Behaviours.Festive;
 global using Vembleton.Game.Behaviours.Flybys;
 global using Vembleton.Game.Behaviours.Followers;
 global using Vembleton.Game.Behaviours.Hopshapes;
