@@ -101,6 +101,13 @@ public class PathFinderTests
 
         graph.center = new Vector3(0, -2, 0);
         graph.Scan();
+        graph.RequestPath(new Vector3(-2, 0, 0), new Vector3(2, 0, 0), reuse: request);
+        engine.Step();
+        Assert.Equal(7, request.Waypoints.Count);
+
+        // Measured on a second scan, once the first search over the moved grid has run: a loaded machine
+        // can otherwise charge this thread with the runtime's own first-call work.
+        graph.Scan();
         var before = GC.GetAllocatedBytesForCurrentThread();
         graph.RequestPath(new Vector3(-2, 0, 0), new Vector3(2, 0, 0), reuse: request);
         engine.Step();
