@@ -6,7 +6,8 @@ public static class RunCharacters
     /// <summary>Races the clock, so has no score to show or report.</summary>
     public const string Timed = "095";
     public const string MazeHero = "100";
-    public const string Beaver = "171";
+    /// <summary>Slides a race of its own over the open sea, on a board of its own and with no score shown after it.</summary>
+    public const string SlidingRacer = "171";
     public const string Sumo = "359";
 
     /// <summary>Scores in its own way, in a world that gets harder five times more slowly.</summary>

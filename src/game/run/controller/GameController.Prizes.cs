@@ -125,7 +125,7 @@ public sealed partial class GameController
         Hide(prizeMachine);
         Show(endOfGame);
         ShowScoreTexts();
-        if (CurrentCharacter.id == RunCharacters.Beaver)
+        if (CurrentCharacter.id == RunCharacters.SlidingRacer)
         {
             HideScoreTexts();
         }

@@ -5,7 +5,7 @@ namespace Vembleton.Tests;
 
 public sealed class SlidingRunTests
 {
-    private const string BellyRacer = "540";
+    private const string BellyRacer = "171";
 
     /// <summary>
     /// Three minutes of the sliding run, steered the way a good player would: on at each cell while the map has ice ahead,
