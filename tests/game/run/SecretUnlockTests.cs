@@ -54,9 +54,19 @@ public sealed class SecretUnlockTests
         run.Game.StepUntil(() => Controller.isGameOver);
     });
 
-    private static void CrashInto(TestRun run, Func<CarAI, bool> isWanted)
+    [Fact]
+    public void OnlyThePineappleLorryFlatteningAZubbleBringsPip() => Isolated.Run(() =>
     {
-        run.Restart([.. Enumerable.Repeat("road", 900)]);
+        var run = AtTitle();
+        static bool IsPineapple(CarAI car) => car.worldPieceVariation.Animation.name == "zubble-vehicle-truck-pineapple";
+        GlobalController.instance.UnlockCharacter("940", 0, false);
+        CrashInto(run, car => !IsPineapple(car), "940");
+        Unlocks("285", () => CrashInto(run, IsPineapple, "940"));
+    });
+
+    private static void CrashInto(TestRun run, Func<CarAI, bool> isWanted, string? id = null)
+    {
+        run.Restart([.. Enumerable.Repeat("road", 900)], id);
         (Avatar.Flying, Avatar.Invincible) = (true, true);
         CarAI? truck = null;
         for (var row = 0; row < 900 && truck is null; row++)
