@@ -1,0 +1,84 @@
+using Vembleton.Game;
+using static Vembleton.Tests.CarrierRun;
+using static Vembleton.Tests.TestRun;
+
+namespace Vembleton.Tests;
+
+/// <summary>Characters that only decorate their hops and deaths, in real runs of their carriers.</summary>
+public sealed class LookReactorTests
+{
+    private const string Winnie = "052", Sid = "902", NearlyHatched = "314";
+
+    private static readonly string[] Meadow = [.. Enumerable.Repeat("grass-empty", 12)];
+
+    [Theory]
+    [InlineData(DeathTypes.Car, false)]
+    [InlineData(DeathTypes.Water, false)]
+    [InlineData(DeathTypes.CarSide, true)]
+    [InlineData(DeathTypes.TrainSide, true)]
+    public void The_robot_bursts_at_death_and_only_a_side_hit_leaves_its_body_standing(string death, bool staysVisible) =>
+        Isolated.Run(() =>
+        {
+            var run = As(Winnie, Meadow);
+            var robot = Avatar.Require<Robot>();
+            var mesh = Avatar.CharacterMeshTransform;
+            var tick = mesh.Require<SoundSource>();
+            Assert.True(tick.IsPlaying);
+            Assert.False(robot.explosionDeath!.ActiveSelf);
+            Avatar.Kill(death, null, -Vector3.UnitX);
+            run.Game.Step(2);
+            Assert.True(robot.explosionDeath.ActiveSelf);
+            Assert.Equal(staysVisible, mesh.Require<MeshRenderer>().Enabled);
+            Assert.Equal(staysVisible, tick.IsPlaying);
+        });
+
+    [Fact]
+    public void The_robot_rattles_now_and_then_without_losing_its_hop() => Isolated.Run(() =>
+    {
+        var run = As(Winnie, Meadow);
+        var mesh = Avatar.CharacterMeshTransform;
+        var rattled = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            run.Game.Step(1);
+            var offset = mesh.LocalPosition;
+            Assert.InRange(offset.X, -0.02f, 0.02f);
+            rattled += offset.X != 0 ? 1 : 0;
+        }
+        Assert.InRange(rattled, 10, 60);
+        run.Hop(Key.Up);
+        Assert.True(mesh.LocalPosition.Y >= 0);
+    });
+
+    [Fact]
+    public void Only_the_first_hop_of_a_run_breaks_the_shell() => Isolated.Run(() =>
+    {
+        var run = As(NearlyHatched, Meadow);
+        var hatchling = Avatar.Require<Hatchling>();
+        Sandbox.SoundsPlayed.Clear();
+        run.Hop(Key.Up);
+        Assert.True(hatchling.hasStarted);
+        Assert.Equal(Hatchling.ShellBits, hatchling.eggParticles.Count);
+        run.Game.StepSeconds(1.5f);
+        run.Hop(Key.Up);
+        Assert.Equal(0, hatchling.eggParticles.Count);
+        Assert.Single(Sandbox.SoundsPlayed, name => name == "shell-pop");
+    });
+
+    [Fact]
+    public void The_crab_snaps_one_claw_or_the_other_on_each_hop() => Isolated.Run(() =>
+    {
+        var run = As(Sid, Meadow);
+        Controller.playersManager.cameraChaseSpeed = 0;
+        var animator = Avatar.Require<Crab>().animator;
+        var seen = new HashSet<string>();
+        for (var hop = 0; hop < 12; hop++)
+        {
+            run.Game.Tap(hop % 2 == 0 ? Key.Up : Key.Down);
+            run.Game.Step(3);
+            seen.Add(animator.GetCurrentAnimation()!.name);
+            run.Game.Step(12);
+        }
+        Assert.Equal([Crab.LeftSnap, Crab.RightSnap], seen.Order());
+    });
+}
