@@ -81,6 +81,20 @@ public sealed class SpaceWorldTests
     });
 
     [Fact]
+    public void The_whale_that_drifts_among_the_rocks_brings_the_star_whale_and_not_the_rivers_own() => Isolated.Run(() =>
+    {
+        var run = CarrierRun.As(Ranger, "log-left");
+        Whales.nextWhale = 1;
+        run.Game.StepUntil(() => World.allLogs.AsSpan().ToArray().Any(log => log.isWhale), seconds: 20);
+
+        Assert.Single(World.allLogs.AsSpan().ToArray(), log => log.isWhale).Dip();
+
+        Assert.True(CharacterManager.Instance.GetCharacterById("239")!.unlocked);
+        Assert.False(CharacterManager.Instance.GetCharacterById("900")!.unlocked);
+        Assert.Equal("Space", World.worldType);
+    });
+
+    [Fact]
     public void A_homing_toad_is_aimed_but_does_not_fly() => Isolated.Run(() =>
     {
         var run = AsTheRanger();
