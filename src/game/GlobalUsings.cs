@@ -116,6 +116,7 @@ global using Vembleton.Game.Themes.Dance;
 global using Vembleton.Game.Themes.Flowers;
 global using Vembleton.Game.Themes.Maze;
 global using Vembleton.Game.Themes.NewYear;
+global using Vembleton.Game.Themes.Partner;
 global using Vembleton.Game.Themes.Space;
 global using Vembleton.Game.Themes.Stampede;
 global using Vembleton.Game.Themes.Zubble;
