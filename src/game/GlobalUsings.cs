@@ -27,6 +27,7 @@ global using Vembleton.Game.Behaviours.Spawners;
 global using Vembleton.Game.Behaviours.Triggerprops;
 global using Vembleton.Game.Behaviours.Vehicles;
 global using Vembleton.Game.Behaviours.Voices;
+global using Vembleton.Game.Behaviours.Worldanimals;
 global using Vembleton.Game.Behaviours.Worldchangers;
 global using Vembleton.Game.Core;
 global using Vembleton.Game.Core.Animation;

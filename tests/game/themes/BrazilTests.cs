@@ -81,6 +81,22 @@ public sealed class BrazilTests
             Assert.Equal(unlocks, IsUnlocked(Striker));
         });
 
+    [Fact]
+    public void A_dancer_wears_one_of_her_costumes_and_turns_to_watch_the_player_who_passes_her() => Isolated.Run(() =>
+    {
+        var run = As(Sunny);
+        var row = MathF.Round(Avatar.targetPosition.Z) + 1;
+        var dancer = ObjectPooler.instance.Place("Brazil-Dancer", new Vector3(2, Avatar.targetPosition.Y, row))!.Get<Brasiliana>()!;
+        Assert.Contains(dancer.mesh.Mesh, dancer.meshVariations);
+        Assert.False(dancer.hasTriggered);
+        run.Hop(Key.Up);
+        Assert.True(dancer.hasTriggered);
+        run.Game.Step(2);
+        var facing = dancer.mesh.Transform.Rotation.Rotate(Vector3.UnitZ);
+        var towards = Vector3.Normalize((Avatar.Transform.Position - dancer.Transform.Position) with { Y = 0 });
+        Assert.True(Vector3.Dot(facing, towards) > 0.95f);
+    });
+
     private static BrazilSoccerBall PlaceAhead()
     {
         var at = Avatar.targetPosition + Vector3.UnitZ;
