@@ -95,6 +95,31 @@ public class HostTests
     });
 
     [Fact]
+    public void TheFourPlayerEntryIsNeverOfferedAndItsLineUpRefusesAFourthPlayer() => Isolated.Run(() =>
+    {
+        var game = WirePeer.BootHost();
+        var quartet = CharacterManager.Instance.GetCharacterById("702")!;
+        Assert.Equal((4, true), (quartet.numPlayers, quartet.IsAppleTVMultiplayer));
+        Assert.DoesNotContain(quartet, CharacterManager.Instance.characterList.Where(c => c.IsAvailableToCarousel()));
+
+        Run.OpenCharacterSelectScreen();
+        game.StepSeconds(1);
+        var lineUp = Run.characterSelectionUI.multiplayerSelectCharacter;
+        lineUp.Setup(4);
+        Assert.Equal(Texts.Fill("XXX PLAYER", 4), lineUp.title.Text);
+        Assert.Equal(3, Scenes.FindAll<MultiplayerDisplayCharacter>(includeInactive: true).Count(display => display.Owner.ActiveSelf));
+        lineUp.ScrollCharacter(3, 1);
+        lineUp.SetCharacterReady(3);
+        Array.ForEach([0, 1, 2], lineUp.SetCharacterReady);
+        game.StepSeconds(2);
+        Assert.NotEqual("702", GlobalController.instance.currentCharacter.id);
+
+        var before = Host.gameInfo.player1Id;
+        Host.CharacterSelected("702", 0);
+        Assert.Equal(before, Host.gameInfo.player1Id);
+    });
+
+    [Fact]
     public void RandomPacketsLeaveTheHostPlaying() => Isolated.Run(() =>
     {
         var game = WirePeer.BootHost();
