@@ -128,6 +128,42 @@ public class RewardTests
         Assert.Equal(50, Global.Coins);
     });
 
+    /// <summary>
+    /// From a fresh profile to the whole collection, one paid roll after another: each prize character comes once as new, the
+    /// chance of a re-roll winning steps down as the authored counts are passed, and at the end the machine will not take coins.
+    /// </summary>
+    [Fact]
+    public void TheMachineGivesEveryPrizeOnceStepsItsChancesDownAndThenRefusesToRoll() => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        var machine = Run.prizeMachine;
+        var prizes = Prizes;
+        Assert.True(prizes.Length > 123, $"only {prizes.Length} prizes, too few to reach the lowest chance");
+        Global.AddCoins(1_000_000);
+        Run.ButtonPrize();
+        var news = new List<string>();
+        var chanceAt = new SortedDictionary<int, float>();
+        for (var roll = 0; roll < 20_000 && Global.AreThereCharactersLeftToWin(); roll++)
+        {
+            var won = CharacterManager.Instance.GetTotalUnlockedFromPrizeMachine();
+            chanceAt.TryAdd(won, PrizeMachine.GetChanceToWinFromCharactersUnlocked(won));
+            if (machine.RollPrize())
+            {
+                news.Add(machine.unlockedCharacter!.id);
+            }
+            game.Step();
+        }
+
+        Assert.False(Global.AreThereCharactersLeftToWin());
+        Assert.Equal(prizes.Select(c => c.id).Order(), news.Order());
+        int[] steps = [.. chanceAt.Keys.Where(n => chanceAt.ContainsKey(n - 1) && chanceAt[n] != chanceAt[n - 1])];
+        Assert.Equal([67, 84, 98, 107, 116, 123], steps);
+        Assert.Equal((0.7f, 0.1f), (chanceAt.First().Value, chanceAt.Last().Value));
+
+        machine.CheckForEnoughMoneyAndUpdateButtonText();
+        Assert.True(machine.PrizeButtonPre.invalid);
+    });
+
     [Fact]
     public void PityForcesANewCharacterAndAQuestGiftNamesOne() => Isolated.Run(() =>
     {
