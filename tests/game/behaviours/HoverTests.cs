@@ -71,4 +71,39 @@ public sealed class HoverTests
         Assert.Equal(new Color(0.2f, 0.9f, 0.3f, 1), trail.StartColor);
         Assert.Equal(0, trail.EndColor.A);
     });
+
+    [Fact]
+    public void Flossie_floats_on_wings_that_beat_fast_after_a_hop_and_open_wide_at_her_end() => Isolated.Run(() =>
+    {
+        var run = As("736");
+        var fairy = Avatar.Require<ToothFairy>();
+        var openings = new HashSet<float>();
+        float FlapsOver(float seconds)
+        {
+            var start = fairy.flapTime;
+            for (var t = 0f; t < seconds; t += 1 / 60f)
+            {
+                run.Game.Step(1);
+                Assert.InRange(Avatar.characterMeshTransform.LocalPosition.Y, 0.1f, 0.3f);
+                openings.Add(MathF.Round(Rotations.Angle(Quaternion.Identity, fairy.leftWing.LocalRotation)));
+            }
+            return fairy.flapTime - start;
+        }
+
+        var idle = FlapsOver(0.2f);
+        fairy.DoHop();
+        var afterHop = FlapsOver(0.2f);
+        Assert.InRange(afterHop / idle, 1.8f, 2.4f);
+        Assert.Equal(new HashSet<float> { 90, 110, 130, 150, 170 }, openings);
+
+        fairy.quantize = 0;
+        openings.Clear();
+        FlapsOver(1);
+        Assert.True(openings.Count > 20, "unquantised wings move smoothly");
+
+        RunOver(run);
+        run.Game.Step(2);
+        Assert.Equal(170, Rotations.Angle(Quaternion.Identity, fairy.leftWing.LocalRotation), 1);
+        Assert.Equal(10, Rotations.Angle(Quaternion.Identity, fairy.rightWing.LocalRotation), 1);
+    });
 }
