@@ -114,6 +114,7 @@ global using Vembleton.Game.Shell.Storage;
 global using Vembleton.Game.Shell.Support;
 global using Vembleton.Game.Themes.Brazil;
 global using Vembleton.Game.Themes.Dance;
+global using Vembleton.Game.Themes.DancePath;
 global using Vembleton.Game.Themes.Flowers;
 global using Vembleton.Game.Themes.Maze;
 global using Vembleton.Game.Themes.NewYear;
