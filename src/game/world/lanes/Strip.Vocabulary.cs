@@ -56,6 +56,9 @@ public sealed partial class Strip
         ["dino-charge-left"] = (lane, row) => lane.BuildDinoCharge(row, movesRight: false),
         ["indoors-stampede"] = (lane, _) => lane.BuildStampede(withBlocker: false),
         ["indoors-stampede-block"] = (lane, _) => lane.BuildStampede(withBlocker: true),
+        ["birthday-australia"] = (lane, _) => lane.BuildAustraliaBirthday(),
+        ["birthday-uk"] = (lane, _) => lane.BuildUnitedKingdomBirthday(),
+        ["birthday-korea"] = (lane, _) => lane.BuildKoreaBirthday(),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =
