@@ -10,6 +10,8 @@ public sealed class WorldXmasChild : PoolablePlayerTriggerable
     private const float Lift = 11;
 
     public Renderer? mainMeshRenderer;
+    public QAnimatorFrame? giftQAnim;
+    public string[] giftBoxAnims;
     public Transform? meshTransform;
     public Transform? hopTransform;
     [Required] public Transform giftTarget = null!;
@@ -37,6 +39,9 @@ public sealed class WorldXmasChild : PoolablePlayerTriggerable
     public float throwHeight;
     public Vector3 throwStart;
     public Quaternion throwStartRotation = Quaternion.Identity;
+
+    /// <summary>Each present is wrapped in one of seven papers.</summary>
+    public WorldXmasChild() => giftBoxAnims = ["giftbox-1", "giftbox-2", "giftbox-3", "giftbox-4", "giftbox-5", "giftbox-6", "giftbox-7"];
 
     public override void OnPooledEnable()
     {
@@ -71,6 +76,7 @@ public sealed class WorldXmasChild : PoolablePlayerTriggerable
         hasGift = true;
         gift.Owner.SetActive(true);
         gift.Position = origin.Position;
+        giftQAnim?.PlayAnimation(giftBoxAnims[Rng.Effects.Range(0, giftBoxAnims.Length)]);
         var happy = Rng.Effects.Value > 0.1f;
         var clips = happy ? happyClips : sadClips;
         if (audioPlayer is not null && clips.Length > 0)

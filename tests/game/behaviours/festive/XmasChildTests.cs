@@ -17,6 +17,7 @@ public sealed class XmasChildTests
 
         var happy = 0;
         var sooty = 0;
+        var wrappings = new HashSet<string>();
         for (var i = 0; i < 30; i++)
         {
             var child = PlaceAhead();
@@ -28,6 +29,7 @@ public sealed class XmasChildTests
             var towards = Vector3.Normalize((Avatar.Transform.Position - child.meshTransform!.Position) with { Y = 0 });
             Assert.True(Vector3.Dot(child.meshTransform.Forward, towards) > 0.95f);
             Assert.True(child.hasGift);
+            wrappings.Add(child.giftQAnim!.CurrentAnimation!.name);
             var soot = child.mainMeshRenderer!.SharedMaterial == child.sootMaterial;
             if (child.canHop)
             {
@@ -49,6 +51,8 @@ public sealed class XmasChildTests
             child.ReturnToPool();
         }
         Assert.True(happy > sooty && sooty > 0, $"{happy} happy, {sooty} sooty");
+        Assert.Subset(new HashSet<string>(Scenes.FindAll<WorldXmasChild>(true)[0].giftBoxAnims), wrappings);
+        Assert.True(wrappings.Count >= 5, $"the gifts come in many wrappings ({string.Join(", ", wrappings)})");
     });
 
     [Fact]
