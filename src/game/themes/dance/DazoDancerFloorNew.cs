@@ -1,6 +1,9 @@
 namespace Vembleton.Game.Themes.Dance;
 
-/// <summary>A dance-floor tile laid over water, on which the avatar can stand; it lights up and dips like a lily pad.</summary>
+/// <summary>
+/// A dance-floor tile laid over water, on which the avatar can stand; it lights up and dips like a lily pad, and tells the
+/// dancer's judge whenever the avatar steps on or off it.
+/// </summary>
 public sealed class DazoDancerFloorNew : PoolablePlayerTriggerable
 {
     private const float DipDepth = 0.12f;
@@ -9,6 +12,13 @@ public sealed class DazoDancerFloorNew : PoolablePlayerTriggerable
     public SceneObject? dancerFloor;
     public QAnimator? qanimator;
     public float groundY = 0.25f;
+
+    /// <summary>The partners and tiles of the layout this tile belongs to, filled by the lane that laid it.</summary>
+    public readonly List<DazoDancingPartner> dazoDancerPartners = [];
+    public readonly List<DazoDancerFloorNew> dazoDancerFloors = [];
+
+    /// <summary>The judge that hears the avatar step on and off; none until the lane sets the tile up.</summary>
+    public DanceFloorCheck? danceMachine;
 
     private readonly PasrTimer dipPasr = new(0, 0.1f, 0.1f, 0.1f);
 
@@ -23,7 +33,12 @@ public sealed class DazoDancerFloorNew : PoolablePlayerTriggerable
 
     public float DipOffset => dipPasr.GetValue() * -DipDepth;
 
-    public void Init(float heightOffset) => HeightOffset = heightOffset;
+    public void Init(DanceFloorCheck? judge, Strip? strip, float heightOffset)
+    {
+        _ = strip;
+        danceMachine = judge;
+        HeightOffset = heightOffset;
+    }
 
     public void Setup() => HasBeenJumpedOn = false;
 
@@ -50,6 +65,19 @@ public sealed class DazoDancerFloorNew : PoolablePlayerTriggerable
         }
     }
 
+    // A tile met by an avatar that has no judge (or before the lane has set it up) is plain ground.
+    public override void OnPlayerEntered(PlayerController player)
+    {
+        base.OnPlayerEntered(player);
+        danceMachine.OrNull()?.PlayerEntered(this);
+    }
+
+    public override void OnPlayerExited(PlayerController player)
+    {
+        base.OnPlayerExited(player);
+        danceMachine.OrNull()?.PlayerExited(this);
+    }
+
     public override void OnPooledEnable()
     {
         base.OnPooledEnable();
@@ -61,7 +89,10 @@ public sealed class DazoDancerFloorNew : PoolablePlayerTriggerable
     public override void OnPooledDisable()
     {
         base.OnPooledDisable();
+        danceMachine = null;
         doingDancerOK = false;
+        dazoDancerPartners.Clear();
+        dazoDancerFloors.Clear();
         LaneContext.World.allDazoDancerFloor.Remove(this);
     }
 

@@ -59,6 +59,8 @@ public sealed partial class Strip
         ["birthday-australia"] = (lane, _) => lane.BuildAustraliaBirthday(),
         ["birthday-uk"] = (lane, _) => lane.BuildUnitedKingdomBirthday(),
         ["birthday-korea"] = (lane, _) => lane.BuildKoreaBirthday(),
+        ["dazo-dancerfloor-5"] = (lane, _) => lane.BuildDanceFloorLane(combo: false),
+        ["dazo-dancerfloor-5-combo"] = (lane, _) => lane.BuildDanceFloorLane(combo: true),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =

@@ -20,6 +20,7 @@ public sealed class CarouselGroup
         UKIreland, China, Australia, Wabbits, SlowButFast, People, Dogs, Cats, Amphibians, FriendsOfVemble, OriginalCast,
         NewZealand, Bundaro, Multiplayer, SpaceExploration, Party, Underwater, Zubble, Indoors, Japan, Candy,
         Boogie,
+        DiscoLagoon,
         ExcludedFromCarousel = 1000,
     }
 
