@@ -14,6 +14,8 @@ public sealed class HopShapeTests
     [InlineData("314", 0.19f, 0.2f)]
     [InlineData("724", 0.19f, 0)]
     [InlineData("726", 0.19f, 0.8f)]
+    [InlineData("737", 0.2f, 0.3f)]
+    [InlineData("734", 0.19f, 0)]
     public void A_character_with_a_gait_of_its_own_hops_with_it(string id, float duration, float height) => Isolated.Run(() =>
     {
         var run = As(id);
