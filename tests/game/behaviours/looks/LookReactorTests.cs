@@ -7,7 +7,7 @@ namespace Vembleton.Tests;
 /// <summary>Characters that only decorate their hops and deaths, in real runs of their carriers.</summary>
 public sealed class LookReactorTests
 {
-    private const string Winnie = "052", Sid = "902", NearlyHatched = "314";
+    private const string Winnie = "052", Sid = "902", NearlyHatched = "314", Smudge = "765", Pemberly = "768";
 
     private static readonly string[] Meadow = [.. Enumerable.Repeat("grass-empty", 12)];
 
@@ -80,5 +80,34 @@ public sealed class LookReactorTests
             run.Game.Step(12);
         }
         Assert.Equal([Crab.LeftSnap, Crab.RightSnap], seen.Order());
+    });
+
+    [Fact]
+    public void The_sweep_changes_foot_on_every_hop_and_shakes_out_soot() => Isolated.Run(() =>
+    {
+        var run = As(Smudge, Meadow);
+        Controller.playersManager.cameraChaseSpeed = 0;
+        var sweep = Avatar.Require<ChimneySweep>();
+        var played = new List<string>();
+        for (var hop = 0; hop < 4; hop++)
+        {
+            run.Game.Tap(hop % 2 == 0 ? Key.Up : Key.Down);
+            run.Game.Step(2);
+            played.Add(sweep.animator.GetCurrentAnimation()!.name);
+            Assert.InRange(sweep.smoke.Count, 3, 5 * (hop + 1));
+            run.Game.Step(12);
+        }
+        Assert.Equal([ChimneySweep.OtherFootJump, ChimneySweep.Jump, ChimneySweep.OtherFootJump, ChimneySweep.Jump], played);
+    });
+
+    [Fact]
+    public void The_gent_goes_out_to_the_piano_once() => Isolated.Run(() =>
+    {
+        var run = As(Pemberly, Meadow);
+        Sandbox.SoundsPlayed.Clear();
+        RunOver(run);
+        run.Game.Step(3);
+        Assert.Single(Sandbox.SoundsPlayed, name => name == "sad-piano");
+        Assert.False(Avatar.Require<ClassyGent>().audioplayer.Loop);
     });
 }
