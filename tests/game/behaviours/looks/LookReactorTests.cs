@@ -7,7 +7,8 @@ namespace Vembleton.Tests;
 /// <summary>Characters that only decorate their hops and deaths, in real runs of their carriers.</summary>
 public sealed class LookReactorTests
 {
-    private const string Winnie = "052", Sid = "902", NearlyHatched = "314", Smudge = "765", Pemberly = "768";
+    private const string Winnie = "052", Sid = "902", NearlyHatched = "314", Smudge = "765", Pemberly = "768",
+        Oinkvestment = "769", TreatPail = "770", Lovebun = "771", Sandy = "772";
 
     private static readonly string[] Meadow = [.. Enumerable.Repeat("grass-empty", 12)];
 
@@ -109,5 +110,66 @@ public sealed class LookReactorTests
         run.Game.Step(3);
         Assert.Single(Sandbox.SoundsPlayed, name => name == "sad-piano");
         Assert.False(Avatar.Require<ClassyGent>().audioplayer.Loop);
+    });
+
+    [Theory]
+    [InlineData(DeathTypes.Car, true, false)]
+    [InlineData(DeathTypes.Log, false, true)]
+    [InlineData(DeathTypes.TooSlow, true, true)]
+    public void The_piggy_bank_breaks_open_unless_a_log_takes_it_and_the_eagle_keeps_it_whole(string death, bool bursts, bool staysVisible) =>
+        Isolated.Run(() =>
+        {
+            var run = As(Oinkvestment, Meadow);
+            var pig = Avatar.Require<PiggyBankCharacter>();
+            Avatar.Kill(death, null, -Vector3.UnitX);
+            run.WaitFor(() => pig.playedDeath);
+            Assert.Equal(bursts, pig.pigParts.Count == PiggyBankCharacter.ShardCount);
+            Assert.Equal(bursts, pig.coinShooter.Count >= PiggyBankCharacter.SpilledCoins);
+            Assert.Equal(staysVisible, Avatar.CharacterMeshTransform.Require<MeshRenderer>().Enabled);
+        });
+
+    [Fact]
+    public void The_pumpkin_pail_is_lit_until_it_spills_its_sweets() => Isolated.Run(() =>
+    {
+        var run = As(TreatPail, Meadow);
+        var pail = Avatar.Require<HalloweenCandy>();
+        Assert.Equal(pail.lanternLightIntensity, pail.lanternLight!.Intensity);
+        run.Hop(Key.Up);
+        Assert.InRange(pail.candyShooter.Count, 2, 6);
+        RunOver(run);
+        Assert.True(pail.candyShooter.Count >= HalloweenCandy.SpilledSweets);
+        Assert.Equal(0, pail.lanternLight.Intensity);
+    });
+
+    [Fact]
+    public void The_bunnys_hearts_break_and_fall_once_when_it_dies() => Isolated.Run(() =>
+    {
+        var run = As(Lovebun, Meadow);
+        var bunny = Avatar.Require<LovelyBunny>();
+        var floating = bunny.particles.gravity;
+        Sandbox.SoundsPlayed.Clear();
+        RunOver(run);
+        run.Game.Step(3);
+        Assert.True(bunny.brokenHearts);
+        Assert.Same(bunny.brokenMaterial, bunny.particles.SharedMaterial);
+        Assert.True(bunny.particles.gravity > floating);
+        Assert.Single(Sandbox.SoundsPlayed, name => name == "heart-break");
+    });
+
+    [Fact]
+    public void The_pipes_sink_an_octave_and_give_out_at_death() => Isolated.Run(() =>
+    {
+        var run = As(Sandy, Meadow);
+        var piper = Avatar.Require<BagpipeEnthusiast>();
+        run.Hop(Key.Up);
+        Assert.True(piper.player.IsPlaying);
+        RunOver(run);
+        Assert.InRange(piper.player.Pitch, 1.1f, 1.5f);
+        run.Game.StepSeconds(0.1f);
+        Assert.InRange(piper.player.Pitch, 0.8f, 1.2f);
+        Assert.True(piper.player.IsPlaying);
+        run.Game.StepSeconds(0.2f);
+        Assert.False(piper.player.IsPlaying);
+        Assert.False(piper.musicNotes!.IsEmitting);
     });
 }
