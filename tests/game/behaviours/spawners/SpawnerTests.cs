@@ -12,6 +12,8 @@ public sealed class SpawnerTests
 
     private static List<T> Out<T>() where T : PoolableObject => [.. Scenes.FindAll<T>().Where(item => !item.isPooled)];
 
+    private static List<CaptionText> Captions() => [.. Scenes.FindAll<CaptionText>().Where(caption => caption.poolableObject is { isPooled: false })];
+
     private static List<PoolableObject> OutOf(string poolKey) =>
         [.. Scenes.FindAll<PoolableObject>().Where(item => !item.isPooled && item.orginatingPool?.poolablePrefab.Owner.Name == poolKey)];
 
@@ -118,9 +120,11 @@ public sealed class SpawnerTests
         var run = As(CaptionDogId);
         var dog = Avatar.Require<CaptionDog>();
         dog.NewCaptionText();
-        var caption = Assert.Single(Out<DogCaption>());
+        var caption = Assert.Single(Captions());
         Assert.Equal(Controller.cameraUI.Transform, caption.Transform.Parent);
-        Assert.False(string.IsNullOrEmpty(caption.text.Text));
+        Assert.False(string.IsNullOrEmpty(caption.textMesh.Text));
+        Assert.Contains(caption.textMesh.Color, caption.arrayColor);
+        Assert.InRange(caption.timer, 20, 30);
         Assert.Single(dog.area, taken => taken);
 
         for (var row = 0; row < CaptionDog.Rows; row++)
@@ -128,10 +132,19 @@ public sealed class SpawnerTests
             dog.area[row] = true;
         }
         dog.NewCaptionText();
-        Assert.Single(Out<DogCaption>());
+        Assert.Single(Captions());
         dog.textTimer = 100;
-        run.Game.StepSeconds(4);
-        Assert.Empty(Out<DogCaption>());
+        run.Game.StepSeconds(19);
+        Assert.Single(Captions());
+        run.Game.StepSeconds(12);
+        Assert.Empty(Captions());
+
+        Array.Clear(dog.area);
+        dog.NewCaptionText();
+        Assert.Single(Captions());
+        RunOver(run);
+        run.Game.StepSeconds(1);
+        Assert.Empty(Captions());
     });
 
     [Fact]
