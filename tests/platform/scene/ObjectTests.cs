@@ -22,6 +22,7 @@ public class ObjectTests
         var (source, outsider) = (Probe.On("source"), Probe.On("outsider"));
         source.friend = Probe.On("inner", source.Transform);
         source.places = [source.friend.Transform, outsider.Transform];
+        (source.ledger["inner"], source.ledger["outer"], source.ledger.note) = (source.friend.Transform, outsider.Transform, "kept");
         var seenAt = Vector3.Zero;
         Probe.OnHook = (probe, _) => seenAt = probe.Transform.Position;
 
@@ -30,6 +31,8 @@ public class ObjectTests
         Assert.Equal(Vector3.One, seenAt);
         Assert.Same(copy.Transform, copy.friend!.Transform.Parent);
         Assert.Equal([copy.friend.Transform, outsider.Transform], copy.places);
+        Assert.Equal((copy.friend.Transform, outsider.Transform, "kept"), (copy.ledger["inner"], copy.ledger["outer"], copy.ledger.note));
+        Assert.NotSame(source.ledger, copy.ledger);
     });
 
     [Fact]

@@ -6,6 +6,7 @@ public class Probe : Component
     public int number;
     public Probe? friend;
     public List<Transform> places = [];
+    public Ledger ledger = new();
 
     public static List<string> Trace { get; } = [];
 
@@ -44,4 +45,10 @@ public class Probe : Component
         Trace.Add($"{Name}:{hook}");
         OnHook?.Invoke(this, hook);
     }
+}
+
+/// <summary>A map of our own, with a field beside its entries.</summary>
+public sealed class Ledger : Dictionary<string, Transform>
+{
+    public string note = "";
 }

@@ -102,10 +102,15 @@ internal sealed class Cloner
         var copy = copies[source] = Activator.CreateInstance(source.GetType())!;
         switch (source)
         {
-            case IDictionary map when source.GetType().Namespace == typeof(List<>).Namespace:
+            case IDictionary map:
                 foreach (DictionaryEntry entry in map)
                 {
                     ((IDictionary)copy)[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+                }
+                // A map of our own may keep fields beside its entries, such as the lists it was loaded from.
+                if (source.GetType().Namespace != typeof(List<>).Namespace)
+                {
+                    CopyMembers(source, copy);
                 }
                 break;
             case IList list:
