@@ -3,7 +3,7 @@ namespace Vembleton.Game.Themes.Birthday;
 /// <summary>
 /// On a world's avatar: in the birthday week its lanes dress for the party. Every piece of the world is first looked for in
 /// its party version, the party lanes join the world's chunks, presents and balloons are scattered about and the party sign
-/// stands by the start. The daily level is the same for everyone, so it never dresses.
+/// stands by the start and the band strikes up the party tune. The daily level is the same for everyone, so it never dresses.
 /// </summary>
 [RunOrder(RunOrders.AfterWorld)]
 public sealed class BirthdayDress : Component
@@ -13,6 +13,8 @@ public sealed class BirthdayDress : Component
     public List<Chunk> partyChunks = [];
     public MiscObjectSpawner? partySpawner;
     public SceneObject? partySign;
+    public SoundSource? music;
+    public SoundClip? partyMusic;
     public Vector3 partySignPosition = new(-2, Strip.GrassHeight, -1.5f);
     public bool isDressed;
 
@@ -35,5 +37,9 @@ public sealed class BirthdayDress : Component
             custom.newChunks.AddRange(partyChunks);
         }
         partySign?.Instantiate(partySignPosition, Quaternion.Identity).SetActive(true);
+        if (music is not null && partyMusic is not null)
+        {
+            music.Clip = partyMusic;
+        }
     }
 }

@@ -95,6 +95,7 @@ public sealed class BirthdayTests
             Assert.Equal(dressed, lanes.Contains("birthday-uk"));
             Assert.Equal(dressed, Avatar.Get<MiscObjectSpawner>()!.isSpawningEnabled);
             Assert.Equal(dressed, Scenes.FindAll<BirthdayLogoReveal>().Length == 1);
+            Assert.Equal(dressed ? "hedgerow-party-music" : "hedgerow-green-music", Avatar.Get<BirthdayDress>()!.music!.Clip!.Name);
         });
 
     [Fact]
