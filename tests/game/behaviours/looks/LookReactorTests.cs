@@ -8,7 +8,8 @@ namespace Vembleton.Tests;
 public sealed class LookReactorTests
 {
     private const string Winnie = "052", Sid = "902", NearlyHatched = "314", Smudge = "765", Pemberly = "768",
-        Oinkvestment = "769", TreatPail = "770", Lovebun = "771", Sandy = "772";
+        Oinkvestment = "769", TreatPail = "770", Lovebun = "771", Sandy = "772",
+        Rory = "773", Cora = "774", Gifty = "775";
 
     private static readonly string[] Meadow = [.. Enumerable.Repeat("grass-empty", 12)];
 
@@ -171,5 +172,59 @@ public sealed class LookReactorTests
         run.Game.StepSeconds(0.2f);
         Assert.False(piper.player.IsPlaying);
         Assert.False(piper.musicNotes!.IsEmitting);
+    });
+
+    [Fact]
+    public void The_dress_comes_out_in_its_next_look_each_run_and_wraps_round_after_the_last() => Isolated.Run(() =>
+    {
+        var run = As(Cora, Meadow);
+        var looks = Avatar.Require<TheDress>().meshOptions;
+        Assert.Equal(3, looks.Length);
+        for (var look = 1; look <= 2; look++)
+        {
+            Assert.Equal(look, Datastore.GetInt(TheDress.LastLookKey));
+            Assert.Same(looks[look], Avatar.CharacterMeshTransform.Require<MeshRenderer>().Mesh);
+            run.Restart(Meadow);
+        }
+        Assert.Equal(0, Datastore.GetInt(TheDress.LastLookKey));
+        foreach (var name in (string[])[TheDress.Idle, TheDress.Jump])
+        {
+            Assert.Same(looks[0], QAnimationManager.instance.GetAnimation(name)!.frames[0].mesh);
+        }
+    });
+
+    [Fact]
+    public void The_candy_child_talks_in_turn_from_the_second_line_and_never_over_itself() => Isolated.Run(() =>
+    {
+        var run = As(Rory, Meadow);
+        Controller.playersManager.cameraChaseSpeed = 0;
+        var candy = Avatar.Require<TooMuchCandy>();
+        var lines = candy.m_audioClips.Select(clip => clip.Name).ToArray();
+        for (var hop = 0; hop < 18; hop++)
+        {
+            run.Game.Tap(hop % 2 == 0 ? Key.Up : Key.Down);
+            run.Game.StepSeconds(0.6f);
+        }
+        var said = Sandbox.SoundsPlayed.Where(lines.Contains).ToArray();
+        Assert.True(said.Length >= lines.Length, $"only {said.Length} lines");
+        Assert.Equal([.. lines[1..], lines[0]], said[..lines.Length]);
+
+        // Asked again mid-line, it keeps quiet.
+        run.Game.StepUntil(() => candy.m_audioSource.IsPlaying);
+        var index = candy.m_soundIndex;
+        var count = Sandbox.SoundsPlayed.Count;
+        candy.PlaySound();
+        Assert.Equal(index, candy.m_soundIndex);
+        Assert.Equal(count, Sandbox.SoundsPlayed.Count);
+    });
+
+    [Fact]
+    public void The_elf_holds_its_present_tipped_and_turned() => Isolated.Run(() =>
+    {
+        As(Gifty, Meadow);
+        var box = Avatar.Require<Gifty>().animator.Transform.Find("Hands/Box")!;
+        Assert.Equal(Vector3.Zero, box.LocalPosition);
+        var expected = Rotations.Euler(20, 180, 0) * Rotations.Euler(0, -45, 0);
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, box.LocalRotation)) > 0.9999f);
     });
 }
