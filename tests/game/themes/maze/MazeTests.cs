@@ -109,4 +109,53 @@ public sealed class MazeTests
         classic.Game.StepUntil(() => Avatar.isDead, seconds: 8);
         Assert.True(Scenes.FindAll<Eagle>().Single(eagle => !eagle.isPooled).qanimator.Renderer.Enabled, "the eagle is seen");
     });
+
+    [Theory]
+    [InlineData(2.2f, 1.1f, 320)]
+    [InlineData(2, 1, 320)]
+    [InlineData(3, 1, 214)]
+    [InlineData(1, 1, 640)]
+    public void The_banner_picture_keeps_the_shape_of_its_screen(float x, float y, int height) =>
+        Assert.Equal(height, QuibmanAnimation.TextureHeightFor(new Vector3(x, y, 1)));
+
+    [Fact]
+    public void A_banner_by_the_lanes_plays_its_show_into_its_screen_and_its_dots_never_pile_up() => Isolated.Run(() =>
+    {
+        var run = As(Quib);
+        var banner = ObjectPooler.instance.Place("quib-banner", new Vector3(-4, 0, 6))!;
+        var show = banner.GetInChildren<QuibmanAnimation>()!;
+        var cars = banner.GetInChildren<QuibManAnimationCarSpawner>()!;
+        var ghosts = banner.GetInChildren<QuibManAnimationGhostSpawner>()!;
+        run.Game.Step(1);
+        Assert.Equal((640, 320), (show.animTexture!.Width, show.animTexture.Height));
+        Assert.Same(show.animTexture, show.animCamera.Target);
+        Assert.Same(show.animTexture, show.renderTarget.Material.Texture);
+        Assert.Equal(QuibmanAnimation.EatingAnimation, show.quibmanQAnimator!.GetCurrentAnimation()?.name);
+
+        var travel = (show.dotStart!.LocalPosition.X - show.quibman.LocalPosition.X) / show.dotSpeed;
+        var mostInFlight = (int)MathF.Ceiling(travel / show.dotDelay) + 1;
+        var sawCar = false;
+        var sawGhost = false;
+        for (var frame = 0; frame < 60 * 12; frame++)
+        {
+            run.Game.Step(1);
+            Assert.InRange(show.DotsInFlight, 1, mostInFlight);
+            sawCar |= cars.Crossing > 0;
+            sawGhost |= ghosts.Crossing > 0;
+            foreach (var car in cars.Transform.Children)
+            {
+                Assert.True(!car.Owner.ActiveSelf || car.Position.X > QuibManAnimationCarSpawner.LeaveAtX - 0.2f, "a car goes once it is past the show");
+            }
+        }
+        Assert.True(sawCar && sawGhost, "cars and ghosts cross the show");
+
+        // Put away, the banner lets go of its picture; brought out again, it plays afresh.
+        banner.ReturnToPool();
+        run.Game.Step(1);
+        Assert.Null(show.animTexture);
+        Assert.Null(show.animCamera.Target);
+        ObjectPooler.instance.Place("quib-banner", new Vector3(-4, 0, 8));
+        run.Game.Step(1);
+        Assert.NotNull(show.animTexture);
+    });
 }
