@@ -1,7 +1,7 @@
 namespace Vembleton.Game.Themes.Dance;
 
 /// <summary>What sends a partner or a lane dancer hopping sideways off the floor, and what happens when it lands in the water.</summary>
-internal static class DanceFloorDrowning
+public static class DanceFloorDrowning
 {
     private const float SplashHeight = 0.31f;
     private const int SplashParticles = 40;
