@@ -41,6 +41,13 @@ public sealed class BeeFlower : PoolablePlayerTriggerable
         LaneContext.World.allBeeFlowers.Remove(this);
     }
 
+    /// <summary>A bee that brushes past takes the flower's colour into its trail, once the trail it has drawn so far is gone.</summary>
+    public override void OnPlayerEntered(PlayerController player)
+    {
+        base.OnPlayerEntered(player);
+        player.Get<Bee>()?.SetTrailColor(col);
+    }
+
     /// <summary>Sent once the flower stands where it was placed.</summary>
     public void Init() => LaneZ = Maths.RoundToInt(Transform.Position.Z);
 

@@ -101,6 +101,27 @@ public sealed class PartnerWorldTests
         Assert.Equal(0.1f, figure.meshTransform.LocalScale.Y, 0.01f);
     });
 
+    [Fact]
+    public void The_catch_goes_off_with_swelling_twisting_flashes_then_sparks() => Isolated.Run(() =>
+    {
+        var run = CarrierRun.As("095");
+        run.Hop(Key.Up, 5);
+        run.Game.StepUntil(() => Avatar.Require<ZemraGril>().isInitMoster, seconds: 1);
+        var burst = Avatar.Require<ZemraGril>().monsterPlayer!.Require<AIMachingHard>().zibao.Require<ZiBao>();
+        burst.Owner.SetActive(true);
+        run.Game.Step(3);
+        var flash = burst.whilePlane[0];
+        Assert.True(flash.ActiveSelf);
+        Assert.False(burst.ps.Owner.ActiveSelf);
+        Assert.True(flash.Transform.LocalScale.X > 1);
+        Assert.NotEqual(Quaternion.Identity, flash.Transform.LocalRotation);
+
+        run.Game.StepSeconds(0.25f);
+        Assert.False(flash.ActiveSelf);
+        Assert.True(burst.ps.Owner.ActiveSelf);
+        Assert.Equal(90, burst.ps.Count);
+    });
+
     private static T Place<T>(string key, int x, int z) where T : class =>
         ObjectPooler.instance.Place(key, new Vector3(x, 0.375f, z))!.Owner.Get<T>()!;
 }
