@@ -112,6 +112,7 @@ global using Vembleton.Game.Shell.Global;
 global using Vembleton.Game.Shell.Save;
 global using Vembleton.Game.Shell.Storage;
 global using Vembleton.Game.Shell.Support;
+global using Vembleton.Game.Themes.Beaver;
 global using Vembleton.Game.Themes.Birthday;
 global using Vembleton.Game.Themes.Brazil;
 global using Vembleton.Game.Themes.Dance;

@@ -21,6 +21,7 @@ public sealed class CarouselGroup
         NewZealand, Bundaro, Multiplayer, SpaceExploration, Party, Underwater, Zubble, Indoors, Japan, Candy,
         Boogie,
         DiscoLagoon,
+        Beavers, VembleCastle,
         ExcludedFromCarousel = 1000,
     }
 
