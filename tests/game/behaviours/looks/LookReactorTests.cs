@@ -9,7 +9,7 @@ public sealed class LookReactorTests
 {
     private const string Winnie = "052", Sid = "902", NearlyHatched = "314", Smudge = "765", Pemberly = "768",
         Oinkvestment = "769", TreatPail = "770", Lovebun = "771", Sandy = "772",
-        Rory = "773", Cora = "774", Gifty = "775";
+        Rory = "773", Cora = "774", Gifty = "775", Rattleplate = "778";
 
     private static readonly string[] Meadow = [.. Enumerable.Repeat("grass-empty", 12)];
 
@@ -226,5 +226,25 @@ public sealed class LookReactorTests
         Assert.Equal(Vector3.Zero, box.LocalPosition);
         var expected = Rotations.Euler(20, 180, 0) * Rotations.Euler(0, -45, 0);
         Assert.True(MathF.Abs(Quaternion.Dot(expected, box.LocalRotation)) > 0.9999f);
+    });
+
+    [Fact]
+    public void A_flitter_flaps_and_weaves_in_the_air_over_its_spot() => Isolated.Run(() =>
+    {
+        var run = As(Rattleplate, Meadow);
+        var flitter = ObjectPooler.instance.Place("castle-flitter", new Vector3(1, Strip.GrassHeight, 3))!.Require<Flitter>();
+        run.Game.Step(2);
+        Assert.InRange(flitter.flyHeight, flitter.minFlyHeight, flitter.maxFlyHeight);
+        Assert.Equal(Flitter.FlapAnimation, flitter.qAnim!.GetCurrentAnimation()!.name);
+        var seen = new List<Vector3>();
+        for (var step = 0; step < 40; step++)
+        {
+            run.Game.StepSeconds(0.1f);
+            var at = flitter.root.LocalPosition;
+            Assert.InRange(at.X, -flitter.wobbleAmplitude, flitter.wobbleAmplitude);
+            Assert.InRange(at.Y, flitter.flyHeight - flitter.bobAmplitude, flitter.flyHeight + flitter.bobAmplitude);
+            seen.Add(at);
+        }
+        Assert.True(seen.Max(at => at.X) - seen.Min(at => at.X) > flitter.wobbleAmplitude, "it weaves from side to side");
     });
 }

@@ -7,7 +7,7 @@ namespace Vembleton.Tests;
 /// <summary>The props that answer the avatar walking into them, in real runs of the characters whose lanes carry them.</summary>
 public sealed class TriggerPropTests
 {
-    private const string Zeeble = "762", Otter = "763";
+    private const string Zeeble = "762", Otter = "763", PrincessPass = "779";
 
     private static readonly string[] Meadow = ["grass-empty", "grass-empty", "grass-empty", "grass-empty", "grass-empty", "grass-empty"];
 
@@ -66,6 +66,35 @@ public sealed class TriggerPropTests
         clam.OnPlayerEntered(Avatar);
         Assert.Equal(clam.closedAnim, clam.qanim.CurrentMeshName);
         Assert.Equal(2, Sandbox.SoundsPlayed.Count(name => name == "clam-clack"));
+    });
+
+    [Fact]
+    public void A_prince_walked_into_is_turned_down_flies_off_as_a_frog_and_comes_back_a_prince_from_the_pool() => Isolated.Run(() =>
+    {
+        var run = As(PrincessPass, Meadow);
+        Controller.playersManager.cameraChaseSpeed = 0;
+        var prince = PlaceAhead("prince-nice-guy").Require<PrinceNiceGuy>();
+        run.Game.Step(2);
+        Assert.True(prince.princeMesh!.Enabled);
+        Assert.False(prince.frogMesh!.Enabled);
+        Sandbox.SoundsPlayed.Clear();
+        run.Hop(Key.Up);
+        Assert.False(prince.isPrince);
+        Assert.True(prince.frogMesh.Enabled && !prince.princeMesh.Enabled);
+        Assert.Single(Sandbox.SoundsPlayed, prince.rejectAudio.Select(clip => clip.Name).Contains);
+        Assert.Equal("char-princess-pass-nope", Avatar.qanimator.GetCurrentAnimation()!.name);
+        var height = prince.frogParticle.LocalPosition.Y;
+        run.Game.StepSeconds(1);
+        Assert.True(prince.frogParticle.LocalPosition.Y > height + 2, "the frog speeds off upwards");
+
+        // A frog takes no notice of a second bump, and the pool hands it out as a prince again.
+        Sandbox.SoundsPlayed.Clear();
+        prince.OnPlayerEntered(Avatar);
+        Assert.Empty(Sandbox.SoundsPlayed);
+        ObjectPooler.instance.DestroyGameObject(prince);
+        var again = PlaceAhead("prince-nice-guy").Require<PrinceNiceGuy>();
+        Assert.Same(prince, again);
+        Assert.True(again.isPrince && again.princeMesh!.Enabled && !again.frogMesh!.Enabled);
     });
 
     private static PoolableObject PlaceAhead(string key)
