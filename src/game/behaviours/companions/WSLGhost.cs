@@ -32,7 +32,8 @@ public sealed class WSLGhost : Component
         movementVector.X = Steer(movementVector.X, position.X, targetPosition.X, dt);
         movementVector.Y = Steer(movementVector.Y, position.Y, targetPosition.Y, dt);
         thisTranform.Position = position + new Vector3(movementVector * dt, 0);
-        if (playerController is { isDead: true })
+        // A run left without a fall takes its avatar with it; the ghost goes then too.
+        if (!playerController.Exists() || playerController.isDead)
         {
             Owner.Destroy();
         }
