@@ -118,7 +118,10 @@ public sealed class WorldCapybara : PoolableObject
         if (JaguarIsDark)
         {
             Face(-towards);
-            Tremble();
+            if (scaleTarget is not null)
+            {
+                Watch.Jitter(scaleTarget, TrembleStrength, ref shakeLeftRight);
+            }
         }
         else
         {
@@ -134,16 +137,5 @@ public sealed class WorldCapybara : PoolableObject
         {
             Transform.Rotation = Rotations.Look(Vector3.Normalize(direction));
         }
-    }
-
-    private void Tremble()
-    {
-        if (scaleTarget is null || Rng.Effects.Value >= 0.5f)
-        {
-            return;
-        }
-        shakeLeftRight = !shakeLeftRight;
-        var x = shakeLeftRight ? Rng.Effects.Range(0, TrembleStrength) : Rng.Effects.Range(-TrembleStrength, 0);
-        scaleTarget.LocalPosition = new Vector3(x, Rng.Effects.Range(0, TrembleStrength), Rng.Effects.Range(-TrembleStrength, TrembleStrength));
     }
 }
