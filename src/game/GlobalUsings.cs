@@ -115,6 +115,7 @@ global using Vembleton.Game.Shell.Support;
 global using Vembleton.Game.Themes.Beaver;
 global using Vembleton.Game.Themes.Birthday;
 global using Vembleton.Game.Themes.Brazil;
+global using Vembleton.Game.Themes.Castle;
 global using Vembleton.Game.Themes.Dance;
 global using Vembleton.Game.Themes.DancePath;
 global using Vembleton.Game.Themes.Flowers;
