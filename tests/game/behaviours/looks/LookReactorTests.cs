@@ -7,7 +7,7 @@ namespace Vembleton.Tests;
 /// <summary>Characters that only decorate their hops and deaths, in real runs of their carriers.</summary>
 public sealed class LookReactorTests
 {
-    private const string Winnie = "052", Sid = "902", NearlyHatched = "314", Smudge = "765", Pemberly = "768",
+    private const string Winnie = "052", Sid = "902", NearlyHatched = "314", Smudge = "765", Tess = "767", Pemberly = "768",
         Oinkvestment = "769", TreatPail = "770", Lovebun = "771", Sandy = "772",
         Rory = "773", Cora = "774", Gifty = "775", Rattleplate = "778";
 
@@ -246,5 +246,22 @@ public sealed class LookReactorTests
             seen.Add(at);
         }
         Assert.True(seen.Max(at => at.X) - seen.Min(at => at.X) > flitter.wobbleAmplitude, "it weaves from side to side");
+    });
+
+    [Fact]
+    public void The_tambourine_shakes_notes_out_where_the_hop_lands() => Isolated.Run(() =>
+    {
+        var run = As(Tess, Meadow);
+        var tambourine = Avatar.Require<Tambourine>();
+        run.Game.Tap(Key.Up);
+        run.Game.Step(2);
+        var notes = tambourine.musicParticles;
+        Assert.InRange(notes.Count, 3, 5);
+        var landing = Avatar.targetPosition;
+        for (var i = 0; i < notes.Count; i++)
+        {
+            Assert.True(Vector3.Distance(notes.WorldPosition(i) with { Y = 0 }, landing with { Y = 0 }) < 0.5f, $"note at {notes.WorldPosition(i)}, landing {landing}");
+        }
+        Assert.True(notes.Particles[0].Size > 0.2f);
     });
 }
