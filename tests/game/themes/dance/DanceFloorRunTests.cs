@@ -53,7 +53,8 @@ public sealed class DanceFloorRunTests
             && Maths.RoundToInt(t.Transform.Position.Z) == 3);
         run.Hop(Key.Up);
         Assert.Equal(next.Transform.Position.Z, Avatar.targetPosition.Z, 0.01f);
-        run.Game.Step(2);
+        run.Game.StepSeconds(1);
+        Assert.False(Avatar.isDead);
         Assert.False(judge.hasPlayer);
         Assert.Equal(normal, light.Color);
         Assert.Equal(0, Avatar.extraHeightOffset);
@@ -115,5 +116,59 @@ public sealed class DanceFloorRunTests
             Assert.Same(family.dazoMusics[(int)kind], family.dancerMusic!.Clip);
             Assert.Equal(music, family.musicKind);
         }
+    });
+
+    [Fact]
+    public void A_minute_paused_on_a_lit_floor_resumes_with_the_dance_going_on() => Isolated.Run(() =>
+    {
+        var run = As(FloorFillers, FloorLanes);
+        var judge = Avatar.Require<DanceFloorCheck>();
+        var tile = StepOntoFloor(run);
+        run.Game.StepSeconds(0.5f);
+        run.Game.Tap(Key.Escape);
+        Assert.True(Controller.pauseController.isPaused);
+        run.Game.StepSeconds(60);
+
+        run.Game.Tap(Key.Space);
+        run.Game.StepSeconds(PauseController.PauseSeconds + 1);
+        Assert.False(Controller.pauseController.isPaused);
+        Assert.False(Avatar.isDead);
+        Assert.True(judge.hasPlayer);
+        Assert.All(tile.dazoDancerPartners, p => Assert.True(p.IsDancing));
+    });
+
+    [Fact]
+    public void The_family_and_the_lizard_bring_a_player_to_the_lagoon_from_its_own_carousel_group() => Isolated.Run(() =>
+    {
+        TestRun.AtTitle("grass-empty");
+        var group = CharacterManager.Instance.GetCarouselGroupById(CarouselGroup.CarouselGroupId.DiscoLagoon)!;
+        Assert.Equal("DISCO LAGOON", group.GetHeaderText());
+        foreach (var id in new[] { FloorFillers, LoungeLizard })
+        {
+            var character = CharacterManager.Instance.GetCharacterById(id)!;
+            Assert.Contains(CarouselGroup.CarouselGroupId.DiscoLagoon, character.carouselGroups);
+            Assert.Equal(["dance"], character.worldPieceSwap);
+            Assert.False(character.IsDailyLevelCharacter());
+        }
+    });
+}
+public sealed class DanceFloorProbeTests
+{
+    [Theory]
+    [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(5)] [InlineData(8)] [InlineData(13)]
+    public void Hopping_straight_onto_a_tile_of_the_nearest_row_lands_on_it(int seed) => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chState840", 1);
+        Preferences.SetString("CurrentCharacter", "840");
+        Rng.Seed(seed);
+        var run = Start("grass-empty", "water-empty-normal", "water-empty-normal", "dazo-dancerfloor-5", "water-empty-normal", "water-empty-normal", "grass-empty");
+        run.Game.Step(2);
+        run.Hop(Key.Up);
+        var tiles = World.allDazoDancerFloor.AsSpan().ToArray();
+        var hasTile = tiles.Any(t => MathF.Abs(t.Transform.Position.X) < 0.1f && Maths.RoundToInt(t.Transform.Position.Z) == 2);
+        var blocked = World.IsBlockingAtWorldPosition(0, 2);
+        run.Hop(Key.Up);
+        run.Game.StepSeconds(1);
+        Assert.True(hasTile ? !Avatar.isDead : blocked || Avatar.isDead, $"tile {hasTile} blocked {blocked} dead {Avatar.isDead} at {Cell} rows {string.Join(" ", tiles.Select(t => t.Transform.Position))}");
     });
 }

@@ -86,6 +86,11 @@ public sealed class DiscoPropsTests
         run.Game.StepUntil(() => !elephant.disco, seconds: 10);
         run.Game.Step(1);
         Assert.False(dancer.dance);
+
+        // The next run's animals follow the next avatar's disco, never the one that has gone.
+        run.Restart(Lawns, DanceFloorRunTests.LoungeLizard);
+        ObjectPooler.instance.Place("disco-animal", new Vector3(4, 0.375f, 2));
+        Assert.Same(Avatar.Require<DiscoElephant>(), DiscoAnimal.discoElephant);
     });
 
     [Fact]
