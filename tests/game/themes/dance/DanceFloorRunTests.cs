@@ -151,24 +151,28 @@ public sealed class DanceFloorRunTests
             Assert.False(character.IsDailyLevelCharacter());
         }
     });
-}
-public sealed class DanceFloorProbeTests
-{
+
+    // Each seed lays another of the floors, so between them every kind of nearest row is met.
     [Theory]
-    [InlineData(1)] [InlineData(2)] [InlineData(3)] [InlineData(5)] [InlineData(8)] [InlineData(13)]
-    public void Hopping_straight_onto_a_tile_of_the_nearest_row_lands_on_it(int seed) => Isolated.Run(() =>
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(13)]
+    public void Hopping_straight_onto_the_nearest_row_lands_on_a_tile_drowns_in_open_water_and_stops_at_a_partner(int seed) => Isolated.Run(() =>
     {
-        Preferences.SetInt("chState840", 1);
-        Preferences.SetString("CurrentCharacter", "840");
+        Preferences.SetInt("chState" + FloorFillers, 1);
+        Preferences.SetString("CurrentCharacter", FloorFillers);
         Rng.Seed(seed);
-        var run = Start("grass-empty", "water-empty-normal", "water-empty-normal", "dazo-dancerfloor-5", "water-empty-normal", "water-empty-normal", "grass-empty");
+        var run = Start(FloorLanes);
         run.Game.Step(2);
         run.Hop(Key.Up);
-        var tiles = World.allDazoDancerFloor.AsSpan().ToArray();
-        var hasTile = tiles.Any(t => MathF.Abs(t.Transform.Position.X) < 0.1f && Maths.RoundToInt(t.Transform.Position.Z) == 2);
+        var hasTile = World.allDazoDancerFloor.AsSpan().ToArray()
+            .Any(t => MathF.Abs(t.Transform.Position.X) < 0.1f && Maths.RoundToInt(t.Transform.Position.Z) == 2);
         var blocked = World.IsBlockingAtWorldPosition(0, 2);
         run.Hop(Key.Up);
         run.Game.StepSeconds(1);
-        Assert.True(hasTile ? !Avatar.isDead : blocked || Avatar.isDead, $"tile {hasTile} blocked {blocked} dead {Avatar.isDead} at {Cell} rows {string.Join(" ", tiles.Select(t => t.Transform.Position))}");
+        Assert.Equal(!hasTile && !blocked, Avatar.isDead);
     });
 }
