@@ -72,11 +72,12 @@ public sealed partial class Strip
     private delegate void Builder(Strip lane, Row row);
 
     /// <summary>The names that have a builder; any other lane is bare ground, from the world piece of that name.</summary>
-    public static IEnumerable<string> LaneNames => Vocabulary.Keys.Concat(SpaceLaneNames);
+    public static IEnumerable<string> LaneNames => Vocabulary.Keys.Concat(SpaceLaneNames).Concat(JapanLaneNames);
 
     // Whole names come first. Themed families, matched by part of a name, belong after them and before the fallback by category.
     private static Builder? FindBuilder(string laneName) =>
-        Vocabulary.GetValueOrDefault(laneName) ?? (laneName.StartsWith("indoors", StringComparison.Ordinal) ? UnknownIndoors : FindSpaceBuilder(laneName));
+        Vocabulary.GetValueOrDefault(laneName) ?? (laneName.StartsWith("indoors", StringComparison.Ordinal) ? UnknownIndoors : FindSpaceBuilder(laneName))
+            ?? FindJapanBuilder(laneName);
 
     // The indoor family builds nothing for a name it does not know, and leaves the category unset.
     private static void UnknownIndoors(Strip lane, Row row) => Log.Warning("unknown indoors lane: " + lane.stripName);
