@@ -7,7 +7,7 @@ namespace Vembleton.Tests;
 /// <summary>Capybaras on the beach: which way they run, how the jaguar's dark coat freezes them, and being flattened.</summary>
 public sealed class WorldCapybaraTests
 {
-    private const string Sunny = "950";
+    private const string Sunny = "950", Onca = "944";
 
     [Theory]
     [InlineData(-2, 1, -1)]
@@ -42,12 +42,12 @@ public sealed class WorldCapybaraTests
     [Fact]
     public void While_the_jaguar_is_dark_a_capybara_trembles_with_its_back_turned_instead_of_running() => Isolated.Run(() =>
     {
-        var run = As(Sunny);
-        var jaguar = Avatar.Owner.Add<Jaguar>();
-        jaguar.isMelatinised = true;
-        WorldCapybara.jaguar = jaguar;
+        var run = As(Onca);
+        var jaguar = Avatar.Get<Jaguar>()!;
+        jaguar.Melatinise();
         var capybara = Place(new Vector3(2, 0, 1));
         run.Game.Step(2);
+        Assert.Same(jaguar, WorldCapybara.jaguar);
         capybara.Scare(Avatar);
         Assert.False(capybara.scared);
         var at = capybara.Transform.Position;
