@@ -130,6 +130,7 @@ public sealed class Walker : Component
         CheckForPlayer();
     }
 
+    /// <summary>A player who is flying or cannot be hurt passes through him unharmed.</summary>
     public void CheckForPlayer()
     {
         var at = Transform.Position;
@@ -144,7 +145,8 @@ public sealed class Walker : Component
             {
                 Squish();
             }
-            else if (player.IsAlive && VemblePhysics.IsPointInRect(p.X, p.Z, at.X, at.Z, TouchSize, TouchSize))
+            else if (player is { IsAlive: true, Flying: false, Invincible: false }
+                && VemblePhysics.IsPointInRect(p.X, p.Z, at.X, at.Z, TouchSize, TouchSize))
             {
                 player.Kill(DeathTypes.Squash);
             }

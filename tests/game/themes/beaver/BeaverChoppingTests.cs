@@ -5,7 +5,7 @@ namespace Vembleton.Tests;
 
 public sealed class BeaverChoppingTests
 {
-    private const string Gnawbert = "320", Lumberjack = "881", Nibbla = "882";
+    private const string Gnawbert = "320", Lumberjack = "881", Nibbla = "882", Dambo = "885";
 
     [Fact]
     public void Bumping_a_beavlet_tree_frees_those_above_each_lost_block_and_the_rest_as_it_falls_each_for_one_point() => Isolated.Run(() =>
@@ -88,6 +88,33 @@ public sealed class BeaverChoppingTests
         Controller.playersManager.cameraChaseSpeed = 0;
         Assert.True(Cell.Z >= 2, $"walked to {Cell}");
         Assert.Equal(0, Cell.X);
+    });
+
+    [Fact]
+    public void The_waddling_beaver_moves_himself_once_sent_stops_at_the_edge_and_bites_the_tree_in_his_way() => Isolated.Run(() =>
+    {
+        var run = As(Dambo);
+        run.Game.StepSeconds(1);
+        Assert.Equal((0, 0), Cell);
+
+        run.Game.Tap(Key.Right);
+        run.Game.StepSeconds(4);
+        Controller.playersManager.cameraChaseSpeed = 0;
+        Assert.Equal((4, 0), Cell);
+
+        var tree = PlaceTree<LumberjackTree>("Gnawbert-Tree", 4, 1);
+        tree.SetHeight(3);
+        var points = Avatar.hopPoints;
+        run.Game.Tap(Key.Up);
+        run.Game.StepSeconds(1);
+        Assert.Equal((4, 0), Cell);
+        Assert.True(tree.height < 3 || tree.hits > 0, "the tree took no bite");
+
+        tree.ChopAll();
+        run.Game.StepSeconds(1.5f);
+        Controller.playersManager.cameraChaseSpeed = 0;
+        Assert.True(Cell.Z >= 2, $"waddled to {Cell}");
+        Assert.Equal(points + Cell.Z, Avatar.hopPoints);
     });
 
     private static TestRun As(string characterId)
