@@ -82,4 +82,22 @@ public sealed class JapanWorldTests
         Assert.Equal(Strip.LaneCategory.Grass, LaneAt(7).Category);
         Assert.Contains(Sandbox.LogLines, line => line.Contains("unknown japan-garden lane: japangarden-maze", StringComparison.Ordinal));
     });
+
+    [Fact]
+    public void A_held_crossing_walls_the_rows_either_side_and_leaves_only_its_striped_middle_open() => Isolated.Run(() =>
+    {
+        var run = CarrierRun.As(Maneki, "road-empty", "road-empty", "crossing", "road-empty");
+        run.Game.Step(2);
+
+        var wall = new[] { -4, -3, -2, -1, 1, 2, 3, 4 };
+        Assert.Equal(wall, BlockedColumns(1));
+        Assert.Equal(wall, BlockedColumns(4));
+        foreach (var row in (int[])[2, 3])
+        {
+            Assert.Equal((true, false, true), (World.IsBlockingAtWorldPosition(-1, row), World.IsBlockingAtWorldPosition(0, row), World.IsBlockingAtWorldPosition(1, row)));
+        }
+
+        Assert.Equal((Strip.LaneCategory.Road, "strip-road-1-japancity"), (LaneAt(3).Category, LaneAt(3).worldPieceName));
+        Assert.Equal(10, Scenes.FindAll<PoolableObject>().Count(prop => !prop.isPooled && prop.Owner.Name.StartsWith("crossingcar", StringComparison.Ordinal)));
+    });
 }

@@ -61,6 +61,7 @@ public sealed partial class Strip
         ["birthday-korea"] = (lane, _) => lane.BuildKoreaBirthday(),
         ["dazo-dancerfloor-5"] = (lane, _) => lane.BuildDanceFloorLane(combo: false),
         ["dazo-dancerfloor-5-combo"] = (lane, _) => lane.BuildDanceFloorLane(combo: true),
+        ["crossing"] = (lane, _) => lane.BuildCrossing(),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =

@@ -1,0 +1,54 @@
+namespace Vembleton.Game.World.Lanes;
+
+// Set pieces that reach over more rows than their own.
+public sealed partial class Strip
+{
+    private const int CrossingQueueLength = 5;
+    private const float CrossingCarHeight = 0.2f;
+    private const float CrossingTileHeight = 0.26f;
+
+    /// <summary>
+    /// A pedestrian crossing with the traffic held at it: a queue of cars on the left of the row behind and on the right of this
+    /// one, the striped path through the middle column of both, a guard at its side, and a wall of blocks on the rows either side
+    /// with only the middle open. It fills the rows from two behind this one to one ahead.
+    /// </summary>
+    private void BuildCrossing()
+    {
+        Category = LaneCategory.Road;
+        doSpawnCoin = false;
+        SetStripAnimation("strip-road-1");
+        heightOffset = RoadHeight;
+        for (var f = 0; f <= 1; f++)
+        {
+            var d = 2 * f - 1;
+            for (var i = 0; i < CrossingQueueLength; i++)
+            {
+                var position = new Vector3(d * (2 * i + 2) + Rng.Range(-0.2f, 0.5f), CrossingCarHeight, Z + f - 1);
+                var car = pool.Take<PoolableObject>("crossingcar", position);
+                car.Transform.LocalRotation = Rotations.Euler(0, d * -90, 0);
+                worldManager.SetBlockingAtWorldPosition(position, car.Owner);
+            }
+
+            var tileZ = Z - f;
+            var tile = pool.Take<PoolableObject>("zebra-crossing-tile", new Vector3(0, CrossingTileHeight, tileZ));
+            worldManager.SetBlockingAtWorldPosition(-1, tileZ, tile.Owner);
+            worldManager.SetBlockingAtWorldPosition(1, tileZ, tile.Owner);
+
+            var wallZ = Z + (f == 0 ? -2 : 1);
+            for (var x = -Edge; x <= Edge; x++)
+            {
+                if (x == 0)
+                {
+                    continue;
+                }
+
+                var block = pool.Take<BlockingObject>("block", new Vector3(x, GrassHeight, wallZ));
+                worldManager.SetBlockingAtWorldPosition(x, wallZ, block.Owner);
+                block.SetObjectType(WorldPieceManager.DrawLook("blocking-object-tall"));
+            }
+        }
+
+        pool.Place("crossingtoad", At(-1, CrossingCarHeight));
+        doCastShadows = FollowsWater;
+    }
+}
