@@ -13,6 +13,9 @@ public sealed class SetWorldsTests
     [InlineData("408", Character.CharacterSet.Savannah, "", "plains", "watering-hole", "road log-left train")]
     [InlineData("563", Character.CharacterSet.Skettle, "", "dotted-lawn", "ink-canal", "road log-left log-right water-lilypad-rand train grass-sparse")]
     [InlineData("740", Character.CharacterSet.Skettle, "", "dotted-lawn", "ink-canal", "road log-left train")]
+    [InlineData("978", Character.CharacterSet.SuperCuteAnimals, "", "nursery-lawn", "baby-brook", "road water-lilypad-rand log-left log-right train grass-sparse")]
+    [InlineData("960", Character.CharacterSet.SuperCuteAnimals, "", "nursery-lawn", "baby-brook", "road log-left train")]
+    [InlineData("961", Character.CharacterSet.SuperCuteAnimals, "", "nursery-lawn", "baby-brook", "road log-left train")]
     public void Choosing_a_member_brings_its_world_with_chunks_that_reach_all_its_lanes(
         string id, Character.CharacterSet set, string worldType, string grass, string water, string lanes) => Isolated.Run(() =>
     {
