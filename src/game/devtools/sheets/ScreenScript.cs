@@ -123,6 +123,8 @@ public sealed class ScreenScript(string file)
                 GameController.instance.SetScore((int)Number(score), 0, forceOverride: true);
                 break;
             case ["played"]:
+                // As a first step it comes before the run is laid out, so it waits for the title like any other step would.
+                WaitForTitle();
                 GlobalController.instance.hasPlayedBefore = true;
                 GameController.instance.RestartGame(true, false);
                 Pass(3, inRealTime: false);
