@@ -100,4 +100,17 @@ public sealed class JapanWorldTests
         Assert.Equal((Strip.LaneCategory.Road, "strip-road-1-japancity"), (LaneAt(3).Category, LaneAt(3).worldPieceName));
         Assert.Equal(10, Scenes.FindAll<PoolableObject>().Count(prop => !prop.isPooled && prop.Owner.Name.StartsWith("crossingcar", StringComparison.Ordinal)));
     });
+
+    [Fact]
+    public void Garden_pagodas_pair_up_either_side_of_the_middle_and_a_rainbow_stands_on_two_feet() => Isolated.Run(() =>
+    {
+        var run = CarrierRun.As(Tanuki, "pagoda", "rainbow");
+        run.Game.Step(2);
+
+        Assert.Equal(new[] { -2, 2 }, BlockedColumns(1));
+        var pagodas = Scenes.FindAll<PoolableObject>().Where(prop => !prop.isPooled && prop.Owner.Name.StartsWith("cny-pagoda-", StringComparison.Ordinal));
+        Assert.Single(pagodas.Select(pagoda => pagoda.Owner.Name).Distinct());
+        Assert.Equal(new[] { -2, 1 }, BlockedColumns(2));
+        Assert.Equal((Strip.LaneCategory.Grass, Strip.LaneCategory.Grass), (LaneAt(1).Category, LaneAt(2).Category));
+    });
 }

@@ -6,6 +6,7 @@ public sealed partial class Strip
     private const int CrossingQueueLength = 5;
     private const float CrossingCarHeight = 0.2f;
     private const float CrossingTileHeight = 0.26f;
+    private const int PagodaColumn = 2;
 
     /// <summary>
     /// A pedestrian crossing with the traffic held at it: a queue of cars on the left of the row behind and on the right of this
@@ -50,5 +51,27 @@ public sealed partial class Strip
 
         pool.Place("crossingtoad", At(-1, CrossingCarHeight));
         doCastShadows = FollowsWater;
+    }
+
+    /// <summary>A lawn with a pagoda either side of the middle, both of one of the two kinds. A pagoda is as solid as a block.</summary>
+    private void BuildPagodaLane(Row row)
+    {
+        BeginGrass(row);
+        EndGrass(row);
+        var key = Rng.Value > 0.5f ? "cny-pagoda-1" : "cny-pagoda-2";
+        foreach (var x in (ReadOnlySpan<int>)[PagodaColumn, -PagodaColumn])
+        {
+            worldManager.SetBlockingAtWorldPosition(x, Z, pool.Place(key, At(x, GrassHeight))?.Owner);
+        }
+    }
+
+    /// <summary>A lawn under a rainbow whose two feet stand in the way.</summary>
+    private void BuildRainbowLane(Row row)
+    {
+        BeginGrass(row);
+        EndGrass(row);
+        var rainbow = pool.Place("rainbow", At(-0.5f, GrassHeight))?.Owner;
+        worldManager.SetBlockingAtWorldPosition(-2, Z, rainbow);
+        worldManager.SetBlockingAtWorldPosition(1, Z, rainbow);
     }
 }

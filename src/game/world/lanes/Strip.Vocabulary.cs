@@ -62,6 +62,8 @@ public sealed partial class Strip
         ["dazo-dancerfloor-5"] = (lane, _) => lane.BuildDanceFloorLane(combo: false),
         ["dazo-dancerfloor-5-combo"] = (lane, _) => lane.BuildDanceFloorLane(combo: true),
         ["crossing"] = (lane, _) => lane.BuildCrossing(),
+        ["pagoda"] = (lane, row) => lane.BuildPagodaLane(row),
+        ["rainbow"] = (lane, row) => lane.BuildRainbowLane(row),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =
