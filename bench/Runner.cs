@@ -14,6 +14,7 @@ internal sealed class Runner(Action step)
     };
 
     private int frames;
+    private int startRow;
 
     public static PlayerController Avatar => GameController.instance.playerController;
 
@@ -51,7 +52,16 @@ internal sealed class Runner(Action step)
         }
         GameController.instance.StartTheGame();
         Avatar.Flying = Avatar.Invincible = true;
+        startRow = RowOf(Avatar);
     }
+
+    /// <summary>
+    /// The rows hopped forward since the run began. It is the score for most characters, but not for those who score otherwise
+    /// (the maze hero scores its dots), so the row the avatar stands on counts too.
+    /// </summary>
+    public int RowsReached => Math.Max(Avatar.Score, RowOf(Avatar) - startRow);
+
+    private static int RowOf(PlayerController avatar) => Maths.RoundToInt(avatar.targetPosition.Z);
 
     /// <summary>Returns the cost of each frame from the request until the new run is laid out.</summary>
     public List<Sample> DieAndRestart()
@@ -73,10 +83,10 @@ internal sealed class Runner(Action step)
     public List<Sample> HopTo(int row)
     {
         var samples = new List<Sample>();
-        while (Avatar.Score < row)
+        while (RowsReached < row)
         {
             var nextRow = World.CurrentZ;
-            var sample = Avatar.IsAlive ? Sample.Of(Frame) : throw new InvalidOperationException($"Died of '{Avatar.deathType}' at {Avatar.Score}");
+            var sample = Avatar.IsAlive ? Sample.Of(Frame) : throw new InvalidOperationException($"Died of '{Avatar.deathType}' at {RowsReached}");
             samples.Add(sample with { BuiltLane = World.CurrentZ != nextRow });
         }
         Input.Keyboard.Report(Key.Up, down: false);
