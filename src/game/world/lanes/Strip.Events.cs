@@ -7,6 +7,7 @@ public sealed partial class Strip
     private const float CrossingCarHeight = 0.2f;
     private const float CrossingTileHeight = 0.26f;
     private const int PagodaColumn = 2;
+    private static readonly Vector3 RushOffset = new(7, 0.6f, 0);
 
     /// <summary>
     /// A pedestrian crossing with the traffic held at it: a queue of cars on the left of the row behind and on the right of this
@@ -73,5 +74,16 @@ public sealed partial class Strip
         var rainbow = pool.Place("rainbow", At(-0.5f, GrassHeight))?.Owner;
         worldManager.SetBlockingAtWorldPosition(-2, Z, rainbow);
         worldManager.SetBlockingAtWorldPosition(1, Z, rainbow);
+    }
+
+    /// <summary>A road without traffic, where a rush of little creatures pours out of a burrow beyond its right-hand end now and then.</summary>
+    private void BuildRush()
+    {
+        Category = LaneCategory.Road;
+        doSpawnCoin = false;
+        PreviousLane = WorldManager.laneType.car;
+        SetStripAnimation(FollowsRoad ? "strip-road-1" : "strip-road-2");
+        heightOffset = RoadHeight;
+        pool.Place(stripName, At(RushOffset.X, RushOffset.Y));
     }
 }

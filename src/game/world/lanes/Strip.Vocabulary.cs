@@ -64,6 +64,7 @@ public sealed partial class Strip
         ["crossing"] = (lane, _) => lane.BuildCrossing(),
         ["pagoda"] = (lane, row) => lane.BuildPagodaLane(row),
         ["rainbow"] = (lane, row) => lane.BuildRainbowLane(row),
+        ["blorv-rush"] = (lane, _) => lane.BuildRush(),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =
