@@ -7,7 +7,7 @@ namespace Vembleton.Tests;
 /// <summary>The boulevard's dance path: where its tiles go, how standing on them scores and how a tile shows it.</summary>
 public sealed class DancePathTests
 {
-    private const string Flamboogie = "830";
+    private const string Flamboogie = "801";
 
     private static DanceFloorPathCreator Creator => Avatar.Require<DanceFloorPathCreator>();
 

@@ -138,15 +138,13 @@ public sealed class DanceFloorRunTests
     });
 
     [Fact]
-    public void The_family_and_the_lizard_bring_a_player_to_the_lagoon_from_its_own_carousel_group() => Isolated.Run(() =>
+    public void The_family_and_the_lizard_bring_a_player_to_the_lagoon_from_the_party_group() => Isolated.Run(() =>
     {
         TestRun.AtTitle("grass-empty");
-        var group = CharacterManager.Instance.GetCarouselGroupById(CarouselGroup.CarouselGroupId.DiscoLagoon)!;
-        Assert.Equal("DISCO LAGOON", group.GetHeaderText());
         foreach (var id in new[] { FloorFillers, LoungeLizard })
         {
             var character = CharacterManager.Instance.GetCharacterById(id)!;
-            Assert.Contains(CarouselGroup.CarouselGroupId.DiscoLagoon, character.carouselGroups);
+            Assert.Contains(CarouselGroup.CarouselGroupId.Party, character.carouselGroups);
             Assert.Equal(["dance"], character.worldPieceSwap);
             Assert.False(character.IsDailyLevelCharacter());
         }
