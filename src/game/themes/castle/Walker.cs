@@ -50,9 +50,12 @@ public sealed class Walker : Component
         FindPatrolRange();
         if (!LaneContext.IsDailyLevel && Rng.Value < GemChance)
         {
-            ObjectPooler.instance.GetPooledGameObject(GemPoolKey, Transform.Position, Quaternion.Identity);
+            SpawnGem();
         }
     }
+
+    /// <summary>Leaves a gem where he stands.</summary>
+    public void SpawnGem() => ObjectPooler.instance.GetPooledGameObject(GemPoolKey, Transform.Position, Quaternion.Identity);
 
     /// <summary>He walks from the block on his left to the block on his right, never beyond the third column.</summary>
     private void FindPatrolRange()
