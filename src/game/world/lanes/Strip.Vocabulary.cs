@@ -65,6 +65,7 @@ public sealed partial class Strip
         ["pagoda"] = (lane, row) => lane.BuildPagodaLane(row),
         ["rainbow"] = (lane, row) => lane.BuildRainbowLane(row),
         ["blorv-rush"] = (lane, _) => lane.BuildRush(),
+        ["lemming-rush"] = (lane, _) => lane.BuildRush(),
     };
 
     private static readonly (string Word, LaneCategory Category)[] CategoryWords =
