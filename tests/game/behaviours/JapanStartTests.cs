@@ -29,14 +29,14 @@ public sealed class JapanStartTests
     [Fact]
     public void Okiko_bobs_on_springy_hops_and_lands_each_facing_a_random_quarter() => Isolated.Run(() =>
     {
-        var run = As(JapanCharacterStart.DarumaDollId);
+        var run = As(JapanCharacterStart.DarumaDollId, [.. Enumerable.Repeat("grass-empty", 40)]);
         Assert.True(Avatar.Require<JapanCharacterStart>().m_isDarumaDoll);
         var facings = new HashSet<int>();
         for (var hop = 0; hop < 24; hop++)
         {
-            run.Hop(hop % 2 == 0 ? Key.Left : Key.Right);
+            run.Hop(Key.Up);
             Assert.InRange(Avatar.hopHeight, 0.41f, 0.53f);
-            run.Game.StepSeconds(1.2f);
+            run.Game.StepSeconds(0.6f);
             var yaw = Avatar.characterMeshTransform.EulerAngles.Y;
             var quarter = (int)MathF.Round(yaw / 90);
             Assert.Equal(quarter * 90, yaw, 1);

@@ -8,17 +8,18 @@ public sealed class OfferTests
     private static CharacterSelectionSwipe Carousel => Run.characterSelectionUI;
 
     /// <summary>
-    /// The sliding racer is never a prize: its slot says it plays a game of its own, choosing it opens its offer, coins buy it, and
-    /// its runs then go on a board of their own. Short of coins, the offer can only be closed.
+    /// The sliding racer and the beaver are never prizes: each slot says it plays a game of its own, choosing it opens its offer,
+    /// coins buy it, and the racer's runs then go on a board of their own. Short of coins, the offer can only be closed.
     /// </summary>
     [Theory]
-    [InlineData(3_000, true)]
-    [InlineData(2_499, false)]
-    public void TheSlidingRacerIsBoughtFromItsOfferAndRacesOnItsOwnBoard(int coins, bool canBuy) => Isolated.Run(() =>
+    [InlineData("171", 2_500, 3_000, true)]
+    [InlineData("171", 2_500, 2_499, false)]
+    [InlineData("320", 1_500, 1_500, true)]
+    public void ACharacterWithAGameOfItsOwnIsBoughtFromItsOffer(string id, int price, int coins, bool canBuy) => Isolated.Run(() =>
     {
         var game = GameHarness.Boot();
         GlobalController.instance.AddCoins(coins);
-        var racer = CharacterManager.Instance.GetCharacterById(RunCharacters.SlidingRacer)!;
+        var racer = CharacterManager.Instance.GetCharacterById(id)!;
         Assert.Equal(Character.Availability.PurchaseOnly, racer.availability);
 
         Run.OpenCarouselAtCharacter(racer.id);
@@ -26,14 +27,14 @@ public sealed class OfferTests
         Assert.Equal(Localisation.Get("UNIQUE GAME MODE"), Carousel.textCharacterInfo.Text);
         Carousel.ButtonCharacterSelected();
         game.StepSeconds(0.5f);
-        var offer = Run.popUpSkaddle;
+        var offer = id == RunCharacters.SlidingRacer ? Run.popUpSkaddle : Run.popUpGnawbert;
         Assert.True(offer.Owner.ActiveSelf);
         Assert.Equal(canBuy, !offer.buttonPurchaseCoins.invalid);
 
         offer.ButtonPurchaseCoins();
         game.StepSeconds(0.5f);
         Assert.False(offer.Owner.ActiveSelf);
-        Assert.Equal((canBuy, canBuy ? coins - 2_500 : coins), (racer.unlocked, GlobalController.instance.Coins));
+        Assert.Equal((canBuy, canBuy ? coins - price : coins), (racer.unlocked, GlobalController.instance.Coins));
         if (!canBuy)
         {
             return;
@@ -41,6 +42,7 @@ public sealed class OfferTests
 
         Carousel.ButtonCharacterSelected();
         game.StepSeconds(1);
-        Assert.Equal((racer.id, "skaddle"), (GlobalController.instance.currentCharacter.id, Run.activeLeaderboard));
+        Assert.Equal(racer.id, GlobalController.instance.currentCharacter.id);
+        Assert.Equal(id == RunCharacters.SlidingRacer ? "skaddle" : "score", Run.activeLeaderboard);
     });
 }

@@ -19,7 +19,6 @@ public sealed class CarouselGroup
         SPECIAL, Savanna, BabyAnimals, Dinosaurs, Arctic, Brazil, Festive, Sporty, Spooky, GameFriends, QUIBMAN, Korea,
         UKIreland, China, Australia, Wabbits, SlowButFast, People, Dogs, Cats, Amphibians, FriendsOfVemble, OriginalCast,
         NewZealand, Bundaro, Multiplayer, SpaceExploration, Party, Underwater, Zubble, Indoors, Japan, Candy,
-        Beavers, VembleCastle,
         ExcludedFromCarousel = 1000,
     }
 
