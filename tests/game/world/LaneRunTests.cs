@@ -41,8 +41,11 @@ public class LaneRunTests
         Assert.True(CharacterManager.Instance.GetCharacterById("900")!.unlocked);
     });
 
-    [Fact]
-    public void ACrocodileBitesWithItsHeadOnly() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void ACrocodileBitesWithItsHeadOnlyAndSparesWhatCarsSpare(bool flying, bool invincible, bool bitten) => Isolated.Run(() =>
     {
         var run = new LaneRun();
         var croc = LaneRig.Pool.Take<Game.River.Log>("crocodile-log", default);
@@ -50,9 +53,10 @@ public class LaneRunTests
         run.Game.Step(10);
         Assert.True(run.Avatar.IsAlive);
 
+        (run.Avatar.Flying, run.Avatar.Invincible) = (flying, invincible);
         croc.ColliderPosition = Vector3.UnitX;
         run.Game.Step(10);
-        Assert.Equal("croc", run.Avatar.deathType);
+        Assert.Equal(bitten, run.Avatar.deathType == "croc");
         run.Game.StepSeconds(2);
     });
 

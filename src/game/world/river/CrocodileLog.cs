@@ -30,6 +30,12 @@ public sealed class CrocodileLog : Component, IPlayerTriggerable
 
     public void OnPlayerEntered(PlayerController player)
     {
+        // What a car passes through, a crocodile lets be: a rider made invincible, or one flying over the water.
+        if (player.Flying || player.Invincible)
+        {
+            return;
+        }
+
         Bite();
         player.Kill("croc", Owner);
     }
