@@ -2,7 +2,8 @@ namespace Vembleton.Game.Behaviours.Spawners;
 
 /// <summary>
 /// A dog that comes with subtitles: every few seconds a caption says what it is up to, on one of the screen's rows that no
-/// other caption holds. A row is kept for twenty seconds.
+/// other caption holds. A row is kept for twenty seconds, and longer while the caption on it is still up, so that no two captions
+/// ever share a row.
 /// </summary>
 public sealed class CaptionDog : Component
 {
@@ -55,8 +56,8 @@ public sealed class CaptionDog : Component
 
         var k = (float)Screen.Width / Screen.Height * 4.5f;
         var at = new Vector3(Rng.Effects.Range(-k, k), row * 0.5f - 5.7f, 50);
-        ObjectPooler.instance.Attach(CaptionKey, GameController.instance.cameraUI.Transform, at);
+        var caption = ObjectPooler.instance.Attach(CaptionKey, GameController.instance.cameraUI.Transform, at)?.Get<CaptionText>();
         area[row] = true;
-        freedAt[row] = Time.Now + RowHoldSeconds;
+        freedAt[row] = Time.Now + MathF.Max(RowHoldSeconds, caption?.timer ?? 0);
     }
 }

@@ -148,6 +148,30 @@ public sealed class SpawnerTests
     });
 
     [Fact]
+    public void A_caption_keeps_its_row_for_as_long_as_it_is_up() => Isolated.Run(() =>
+    {
+        var run = As(CaptionDogId);
+        var dog = Avatar.Require<CaptionDog>();
+        dog.textTimer = 1000;
+        // One that outlives the shortest hold is the one that two captions could once share a row with.
+        CaptionText? longLived = null;
+        for (var tries = 0; tries < CaptionDog.Rows && longLived is null; tries++)
+        {
+            dog.NewCaptionText();
+            longLived = Captions().Find(caption => caption.timer > CaptionDog.RowHoldSeconds + 2);
+        }
+        Assert.NotNull(longLived);
+        var row = (int)MathF.Round((longLived.Transform.LocalPosition.Y + 5.7f) / 0.5f);
+
+        run.Game.StepSeconds(CaptionDog.RowHoldSeconds + 1);
+        Assert.True(longLived.poolableObject is { isPooled: false });
+        Assert.True(dog.area[row]);
+        run.Game.StepSeconds(10);
+        Assert.True(longLived.poolableObject!.isPooled);
+        Assert.False(dog.area[row]);
+    });
+
+    [Fact]
     public void Every_coin_glitters_for_the_leprechaun_and_rings_when_picked_up() => Isolated.Run(() =>
     {
         var run = As(LeprechaunId, "grass-empty", "grass-empty");
