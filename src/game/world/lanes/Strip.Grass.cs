@@ -185,7 +185,7 @@ public sealed partial class Strip
     }
 
     /// <summary>A beaten track with a dinosaur waiting at one end to charge whoever steps onto it.</summary>
-    private void BuildDinoCharge(Row row, bool movesRight)
+    private void SpawnDinoCharge(Row row, bool movesRight)
     {
         Category = LaneCategory.Grass;
         doSpawnCoin = false;

@@ -38,10 +38,13 @@ public sealed partial class Strip
             }
             else if (Rng.Value < DecorationChance && map.IsSafePenguinSpot(x, z))
             {
-                pool.Place("arctic-penguin-decoration", At(x, DecorationHeight));
+                CreateDecorativeIceBlock(x);
             }
         }
     }
+
+    /// <summary>A small block of ice for show, in open water with no path of blocks beside it.</summary>
+    private void CreateDecorativeIceBlock(int x) => pool.Place("arctic-penguin-decoration", At(x, DecorationHeight));
 
     private void CreateIceBlock(Vector3 position, bool allowSpawnCoins)
     {

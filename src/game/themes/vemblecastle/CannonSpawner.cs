@@ -1,4 +1,4 @@
-namespace Vembleton.Game.Themes.Castle;
+namespace Vembleton.Game.Themes.VembleCastle;
 
 /// <summary>
 /// Watches the lanes as they are laid and sets cannons on a lawn that faces a stretch of road, rail or water with another lawn

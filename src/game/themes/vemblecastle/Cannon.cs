@@ -1,4 +1,4 @@
-namespace Vembleton.Game.Themes.Castle;
+namespace Vembleton.Game.Themes.VembleCastle;
 
 /// <summary>
 /// A cannon on a castle lawn. The first player to step into it is loaded, hears the fuse tick twice, and is fired in an arc over

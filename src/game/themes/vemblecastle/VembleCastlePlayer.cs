@@ -1,4 +1,4 @@
-namespace Vembleton.Game.Themes.Castle;
+namespace Vembleton.Game.Themes.VembleCastle;
 
 /// <summary>
 /// The castle's player sets out from its gatehouse: the towers either side of the start cell wall it in, and the castle's tune

@@ -1,4 +1,4 @@
-namespace Vembleton.Game.Themes.Castle;
+namespace Vembleton.Game.Themes.VembleCastle;
 
 /// <summary>
 /// A castle guard who paces his lawn between whatever stands on it. When a player comes onto his row he starts, shouts, and
