@@ -88,4 +88,35 @@ public class MoverTests
         floe.Setup(looks["iceberg"], new Vector3(2, 0, 5), 2, trashEnabled: false);
         Assert.True(floe.IsOnThinIce(new Vector3(2, 0, 5), 0.05f, 0.05f));
     });
+
+    [Fact]
+    public void AHerdStompsAlongWithAThudAtEachLandingAndKeepsItsRumble() => Isolated.Run(() =>
+    {
+        var rig = new LaneRig();
+        LaneRig.Pool.AddObjectPoolGroup("Dinosaur");
+        WorldPieceManager.Instance.AddWorldPieceGroup("Dinosaur");
+        var look = WorldPieceManager.Require("vehicle-car-dino").Variations[0];
+        var herd = Enumerable.Range(0, 12).Select(i =>
+        {
+            var beast = LaneRig.Pool.Take<CarAI>("car", default);
+            beast.Setup(0.01f, look, new Vector3(0, 0, i));
+            return beast;
+        }).ToArray();
+        var rumbling = herd.Where(beast => beast.Require<SoundSource>().IsPlaying).ToArray();
+        Assert.NotEmpty(rumbling);
+
+        Sandbox.SoundsPlayed.Clear();
+        var heights = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            rig.Engine.Step();
+            heights.Add(herd[0].Transform.LocalPosition.Y - rig.World.carHeight);
+        }
+
+        // Two seconds of 0.4 s strides: five landings each, and a one-shot never stops the engine's loop.
+        Assert.InRange(heights.Min(), -0.001f, 0.001f);
+        Assert.InRange(heights.Max(), 0.06f, 0.08f);
+        Assert.InRange(Sandbox.SoundsPlayed.Count(name => name == "dino-stomp"), 4 * herd.Length, 5 * herd.Length);
+        Assert.All(rumbling, beast => Assert.True(beast.Require<SoundSource>().Loop));
+    });
 }

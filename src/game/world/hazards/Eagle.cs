@@ -17,6 +17,7 @@ public sealed class Eagle : PoolableObject
     [Required] public Transform feetTransform = null!;
     public Curve pullUpCurve = Curve.EaseInOut(0, 0, 1, 1);
 
+    private Transform qanimatorTransform = null!;
     private PlayerController playerController = null!;
     private MovementStyle movementStyle;
     private Vector3 positionBuffet;
@@ -51,6 +52,7 @@ public sealed class Eagle : PoolableObject
         timerBuffer = 0;
         LaneContext.Sounds?.PlayEagleFly();
         qanimator.PlayAnimation(WorldPieceManager.DrawLook("eagle-fly"), false);
+        qanimatorTransform = qanimator.Transform;
         moveSpeed = IsBird ? 25 : 20;
         Transform.Position = Prey + (IsBird ? new Vector3(0, 0, 20) : new Vector3(-40, 20, 0));
         if (IsBird)
@@ -121,7 +123,7 @@ public sealed class Eagle : PoolableObject
             positionBuffet = new Vector3(Jitter(), Jitter(), Jitter());
         }
 
-        qanimator.Transform.LocalPosition = Maths.Lerp(qanimator.Transform.LocalPosition, positionBuffet, 0.2f);
+        qanimatorTransform.LocalPosition = Maths.Lerp(qanimatorTransform.LocalPosition, positionBuffet, 0.2f);
     }
 
     private void BeamUp()

@@ -8,11 +8,13 @@ public sealed class IceFloe : WaterPlatform
     public Vector3 ColliderSize = new(3, 0, 2);
 
     private Vector3 colliderOffset = new(0, 0, 0.5f);
+    private Vector3 colliderPosition;
     private Vector3[] holes = [];
 
     public bool IsIceBerg { get; private set; }
 
-    public override Vector3 ColliderPosition { get; set; }
+    /// <summary>The centre of the box that riders stand in: ahead of the floe's position when it is two cells deep.</summary>
+    public override Vector3 ColliderPosition { get => colliderPosition; set => colliderPosition = value; }
 
     /// <summary>Floes never count as a log hopped on for the first time.</summary>
     public override bool HoppedOn
@@ -54,7 +56,7 @@ public sealed class IceFloe : WaterPlatform
     protected override void OnFrame()
     {
         base.OnFrame();
-        ColliderPosition = LogPosition + colliderOffset;
+        ColliderPosition = logPosition + colliderOffset;
     }
 
     private static float RandomSign() => Rng.Value < 0.5f ? -1 : 1;

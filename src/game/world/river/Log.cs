@@ -10,7 +10,7 @@ public sealed class Log : WaterPlatform
 
     public bool isCroc { get; set; }
 
-    public override Vector3 ColliderPosition { get => LogPosition; set => LogPosition = value; }
+    public override Vector3 ColliderPosition { get => logPosition; set => logPosition = value; }
 
     protected override float WorldSpeed => LaneContext.SpeedMultiplier;
 

@@ -15,6 +15,9 @@ public sealed class LogSpawner : PoolableObject
     private bool poopLane;
     private bool canSpawnWhales;
 
+    // Once a spawner has served a world whose logs float higher, its coins keep clear of them.
+    private bool isPendrath;
+
     public bool movesRight { get; set; } = true;
 
     /// <summary>Always positive.</summary>
@@ -93,9 +96,10 @@ public sealed class LogSpawner : PoolableObject
         return log;
     }
 
-    private static void PlaceCoin(River.Log log)
+    private void PlaceCoin(River.Log log)
     {
-        var lift = LaneContext.World.worldPieceSwap.Contains("-pendrath") ? 0.1f : 0;
+        isPendrath |= LaneContext.World.worldPieceSwap.Contains("-pendrath");
+        var lift = isPendrath ? 0.1f : 0;
         var place = new Vector3(LaneDraws.CellOf(log.SizeAsInt), MathF.Max(lift, log.extraPlayerY) + 0.5f, 0);
         LaneContext.Pool.Attach(CoinPickup.PoolKey, log.Transform, place);
     }

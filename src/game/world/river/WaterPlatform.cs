@@ -9,6 +9,9 @@ public abstract class WaterPlatform : PoolableObject
     private const float RapidsSpeedFactor = 3;
     private const float RapidsPickUp = 5;
 
+    /// <summary>Where both looks turn back to when a platform is set up afresh.</summary>
+    private static readonly Vector3 initAngle = Vector3.Zero;
+
     [Required] public QAnimatorFrame qanimatorMain = null!;
     [Required] public QAnimatorFrame qanimatorSwitch = null!;
 
@@ -16,6 +19,9 @@ public abstract class WaterPlatform : PoolableObject
     private float logEdge;
     private float logVelocity;
     private float tweenSpeed = 1;
+
+    /// <summary>Where the platform is, apart from any shake of its looks; written to its transform each frame.</summary>
+    protected Vector3 logPosition;
 
     /// <summary>Negative when drifting left.</summary>
     public float moveSpeed { get; set; }
@@ -38,7 +44,7 @@ public abstract class WaterPlatform : PoolableObject
 
     public abstract Vector3 ColliderPosition { get; set; }
 
-    public Vector3 LogPosition { get; protected set; }
+    public Vector3 LogPosition => logPosition;
 
     protected abstract float WorldSpeed { get; }
 
@@ -59,11 +65,12 @@ public abstract class WaterPlatform : PoolableObject
     /// <summary>Drifts, hurrying beyond the play field and with a dead rider.</summary>
     public void Tick(float deltaTime)
     {
-        var isSweptAway = MathF.Abs(LogPosition.X) > logEdge || IsPlayerDeadOnPlatform;
+        var isSweptAway = MathF.Abs(logPosition.X) > logEdge || IsPlayerDeadOnPlatform;
         tweenSpeed = Maths.MoveTowards(tweenSpeed, isSweptAway ? RapidsSpeedFactor : 1, RapidsPickUp * deltaTime);
         logVelocity = tweenSpeed * moveSpeed;
         dipPasr.Tick(deltaTime);
-        LogPosition = new Vector3(LogPosition.X + logVelocity * deltaTime * WorldSpeed, groundY + DipOffset, LogPosition.Z);
+        logPosition.X += logVelocity * deltaTime * WorldSpeed;
+        logPosition.Y = groundY + DipOffset;
     }
 
     public void SetLogAnimation(string animation) => SwitchAnimationOnAdvance.Show(this, qanimatorMain, qanimatorSwitch, animation);
@@ -86,17 +93,17 @@ public abstract class WaterPlatform : PoolableObject
 
         HoppedOn = false;
         IsPlayerDeadOnPlatform = false;
-        TurnLooks(0);
+        qanimatorMain.Transform.LocalRotation = qanimatorSwitch.Transform.LocalRotation = Rotations.Euler(initAngle);
         SizeAsInt = (int)width;
         GetSizeRoundedToInt = width * 0.5f - 1.5f;
         logEdge = width / 2 + waterEdge + 0.5f;
-        Transform.LocalPosition = LogPosition = position;
+        Transform.LocalPosition = logPosition = position;
         SetLogAnimation(look.Animation.name);
     }
 
     protected override void OnFrame()
     {
         Tick(Time.Delta);
-        Transform.LocalPosition = LogPosition;
+        Transform.LocalPosition = logPosition;
     }
 }

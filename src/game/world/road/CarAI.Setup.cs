@@ -28,10 +28,12 @@ public sealed partial class CarAI
 
     private bool addSmokeMaker;
 
-    private static bool IsThemedTraffic =>
-        LaneContext.World.worldPieceSwap.Contains("-skettle") || LaneContext.World.worldPieceSwap.Contains("-pendrath")
-        || LaneContext.World.worldType == "dance"
-        || LaneContext.IsSet(Character.CharacterSet.Dinosaur) || LaneContext.IsSet(Character.CharacterSet.Ocean);
+    // Themed worlds' traffic never plays the jukebox. Once a pooled car has served one it stays marked.
+    private bool isSkettle;
+    private bool isDance;
+    private bool isPendrath;
+    private bool isDino;
+    private bool isOcean;
 
     public void Setup(float speed, WorldPiece.Variation car, Vector3 initialPosition)
     {
@@ -55,9 +57,16 @@ public sealed partial class CarAI
     {
         worldPieceVariation = car;
         qAnimator.SetOverrideMaterial(null);
+        bounces = car.Bounces;
+        bounceWithMoveSpeed = car.BounceWithMoveSpeed;
         bouncePasr.Init(car.BouncePasrPause, car.BouncePasrAttack, car.BouncePasrSustain, car.BouncePasrRelease);
         bouncePasr.Reset();
         bounceHeight = car.BounceHeight;
+        bounceEasing = car.BounceEasing;
+
+        // The clip is taken with the flag, so that a car dressed anew never thuds with the last look's sound.
+        playAudioBounce = car.Bounces && car.BounceSound is not null;
+        bounceAudioClip = car.BounceSound;
         isOilTruck = isMissileTruck = addSmokeMaker = isTumbling = false;
         IsFlat = car.IsFlatVehicle;
         hornCooldown = Rng.Range(car.MinHornCooldown, car.MaxHornCooldown);
@@ -128,7 +137,14 @@ public sealed partial class CarAI
 
     private void SetupCar()
     {
-        if (!IsThemedTraffic && Rng.Value > 1 - JukeboxChance)
+        var world = LaneContext.World;
+        isSkettle |= world.worldPieceSwap.Contains("-skettle");
+        isDance |= world.worldType == "dance";
+        isPendrath |= world.worldPieceSwap.Contains("-pendrath");
+        isDino |= LaneContext.IsSet(Character.CharacterSet.Dinosaur);
+        isOcean |= LaneContext.IsSet(Character.CharacterSet.Ocean);
+        var isThemed = isSkettle || isDance || isPendrath || isDino || isOcean;
+        if (!isThemed && Rng.Value > 1 - JukeboxChance)
         {
             Carry("jukebox", Roof);
         }

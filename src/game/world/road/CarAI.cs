@@ -17,8 +17,13 @@ public sealed partial class CarAI : PoolableObject
     private BoxCollider? zemraCollider;
     private Vector3 initialPosition;
     private float hornCooldown;
+    private bool bounces;
+    private bool bounceWithMoveSpeed;
+    private EasingType bounceEasing = EasingType.Linear;
     private float bounceHeight;
     private float lastBounceAmount;
+    private bool playAudioBounce;
+    private SoundClip? bounceAudioClip;
     private float tumbleSpeed;
 
     public Vector3 carPosition { get; private set; } = new(-99, 0, 0);
@@ -135,37 +140,41 @@ public sealed partial class CarAI : PoolableObject
 
     private bool ShowsAt(Vector3 point) => VemblePhysics.IsPointInRect(point, Transform.LocalPosition, ColliderSize);
 
+    /// <summary>The lift of a hopping or stomping vehicle, in time with its steps or with its own envelope.</summary>
     private float Bounce()
     {
-        var look = worldPieceVariation;
-        if (!look.Bounces)
+        if (!bounces)
         {
             return 0;
         }
 
-        float progress, phase;
-        if (look.BounceWithMoveSpeed)
+        float phase;
+        bool landed;
+        if (bounceWithMoveSpeed)
         {
-            progress = qAnimator.GetPercentComplete();
-            phase = PasrEasing.GetValue(progress, look.BouncePasrPause, look.BouncePasrAttack, look.BouncePasrSustain, look.BouncePasrRelease);
+            var progress = qAnimator.GetPercentComplete();
+            phase = PasrEasing.GetValue(progress, bouncePasr.PauseTime, bouncePasr.AttackTime, bouncePasr.SustainTime, bouncePasr.ReleaseTime);
+            landed = progress < lastBounceAmount;
         }
         else
         {
-            progress = phase = bouncePasr.Tick(Time.Delta);
-            if (bouncePasr.isFinished())
+            // The envelope falls all through its release, so it lands only when it ends.
+            phase = bouncePasr.Tick(Time.Delta);
+            landed = bouncePasr.isFinished();
+            if (landed)
             {
                 bouncePasr.Reset();
             }
         }
 
-        if (look.BounceSound is { } thud && progress < lastBounceAmount)
+        // A one-shot, so that an engine loop on the same source keeps looping.
+        if (playAudioBounce && landed)
         {
-            thisAudioSource.Loop = false;
-            thisAudioSource.PlayOneShot(thud, 1);
+            thisAudioSource.PlayOneShot(bounceAudioClip, 1);
         }
 
         lastBounceAmount = qAnimator.GetPercentComplete();
-        return Easing.EaseInOut(phase, look.BounceEasing) * bounceHeight;
+        return Easing.EaseInOut(phase, bounceEasing) * bounceHeight;
     }
 
     private void RunOverPlayers()
