@@ -20,6 +20,9 @@ public sealed partial class PlayerController
 
     public void FallInHole() => hasFallenInHole = true;
 
+    /// <summary>The hop under way found nothing to land on, and drowns at its end unless something floats in.</summary>
+    public bool IsHeadedForOpenWater => drownTest;
+
     /// <summary>Picks what the hop that just started will land on.</summary>
     public void CheckWaterObjects(float dx)
     {

@@ -3,7 +3,8 @@ namespace Vembleton.Game.Themes.Beaver;
 /// <summary>
 /// A beaver who waddles on by himself, a cell each time his energy ticks round, the way he was last sent. Whatever tree stands in
 /// his way gets a bite with a bump instead; the edge of the clearing stops him. He moves himself rather than hopping, so he
-/// scores and leaves lanes behind as a hop forward would.
+/// scores and leaves lanes behind as a hop forward would. Water treats him as it treats any hop: a log, pad or floe under his
+/// step carries him, and open water drowns him.
 /// </summary>
 public sealed class GnawbertConstantMovement : BeaverChopper, PlayerController.PlayerControllerDelegate
 {
@@ -102,6 +103,11 @@ public sealed class GnawbertConstantMovement : BeaverChopper, PlayerController.P
     {
         Avatar.DoStartGameWobble = false;
         desiredMeshScale = Vector3.One;
+        if (Avatar.isDead && Avatar.deathType is DeathTypes.Water or DeathTypes.Croc or DeathTypes.Log)
+        {
+            // He sinks, or is swept off, as anyone would: the river has him now.
+            return;
+        }
         var at = Avatar.Transform.Position with { Y = lane?.heightOffset ?? Avatar.Transform.Position.Y };
         nextPosition = previousPosition = lastHopPosition = at;
         Avatar.Transform.Position = at;
@@ -123,8 +129,17 @@ public sealed class GnawbertConstantMovement : BeaverChopper, PlayerController.P
                 Hop();
             }
         }
+        RideThePlatform();
         MoveCarrier();
         UpdateMesh();
+        if (hopPasr.isFinished() && Avatar.IsHeadedForOpenWater)
+        {
+            Avatar.CheckForLogBeforeDrown();
+            if (Avatar.isDead)
+            {
+                return;
+            }
+        }
         Avatar.CheckTriggers();
         if (hopPasr.isFinished() && movePasr.isFinished())
         {
@@ -155,6 +170,9 @@ public sealed class GnawbertConstantMovement : BeaverChopper, PlayerController.P
                 nextPosition = new Vector3(x, Run.worldManager.GetHeightForZ(z), z);
                 Avatar.PreviousPosition = previousPosition;
                 Avatar.TargetPosition = nextPosition;
+                // What floats there takes him onto one of its cells; nothing there, and the step ends in the water.
+                Avatar.CheckWaterObjects(step.X);
+                nextPosition = Avatar.TargetPosition;
                 isMoving = true;
                 CountRow(z);
             }
@@ -189,6 +207,15 @@ public sealed class GnawbertConstantMovement : BeaverChopper, PlayerController.P
         SpendEnergy(energyPerChop);
         tree.Chop(1);
         ChopEffects(SomeChopParticles());
+    }
+
+    /// <summary>Aboard something afloat, the cell he is headed for drifts with it.</summary>
+    private void RideThePlatform()
+    {
+        if (Avatar.currentLog is not null || Avatar.currLilypad is not null)
+        {
+            nextPosition = Avatar.TargetPosition;
+        }
     }
 
     private void MoveCarrier()

@@ -117,12 +117,35 @@ public sealed class BeaverChoppingTests
         Assert.Equal(points + Cell.Z, Avatar.hopPoints);
     });
 
-    private static TestRun As(string characterId)
+    [Fact]
+    public void The_waddling_beaver_drowns_in_open_water_and_rides_a_log_he_steps_onto() => Isolated.Run(() =>
+    {
+        var run = As(Dambo, "water-empty-normal");
+        run.Game.Tap(Key.Up);
+        run.Game.StepSeconds(2);
+        Assert.Equal((true, DeathTypes.Water), (Avatar.isDead, Avatar.deathType));
+        Assert.True(Avatar.Transform.Position.Y < -1, "he sinks");
+
+        run.Restart(["log-left"]);
+        run.WaitFor(() => World.allLogs.AsSpan().ToArray().Any(log => MathF.Abs(log.Transform.Position.X) < 0.3f));
+        run.Game.Tap(Key.Up);
+        run.Game.StepSeconds(0.3f);
+        Avatar.Require<GnawbertConstantMovement>().energy = 0.01f; // He stays aboard a while.
+        run.Game.StepSeconds(0.5f);
+        Assert.True(Avatar.IsAlive);
+        Assert.Equal(1, Cell.Z);
+        Assert.NotNull(Avatar.currentLog);
+        var x = Avatar.Transform.Position.X;
+        run.Game.StepSeconds(0.5f);
+        Assert.True(Avatar.Transform.Position.X < x - 0.1f, "the log carries him along");
+    });
+
+    private static TestRun As(string characterId, params string[] lanes)
     {
         Preferences.SetInt("chState" + characterId, 1);
         Preferences.SetString("CurrentCharacter", characterId);
         Rng.Seed(4);
-        var run = Start([]);
+        var run = Start(lanes);
         Assert.Equal(characterId, Avatar.playerCharacter.id);
         run.Game.Step(2);
         return run;
