@@ -28,8 +28,14 @@ public sealed class DiscoBall : Component
 
     private readonly Wait stay = Wait.Seconds(StaySeconds);
 
-    /// <summary>The sun's strength for the drop's eased progress: dimmed to nothing, never below.</summary>
-    public static float DroppedLight(float x) => MathF.Max(0, 0.1f - 0.4f * x);
+    /// <summary>
+    /// The least the sun is dimmed to. A thousandth of its light changes no pixel, yet keeps it the scene's shadow light, so that a
+    /// frame of the disco costs what any other frame of the run does rather than dropping the shadow pass and taking it up again.
+    /// </summary>
+    public const float FaintestSun = 0.001f;
+
+    /// <summary>The sun's strength for the drop's eased progress: dimmed to all but nothing, never below.</summary>
+    public static float DroppedLight(float x) => MathF.Max(FaintestSun, 0.1f - 0.4f * x);
 
     public static float RisingLight(float x) => 0.6f - 0.4f * x;
 

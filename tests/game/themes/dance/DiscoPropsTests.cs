@@ -27,15 +27,15 @@ public sealed class DiscoPropsTests
             return !ball.ballDropped;
         }, seconds: 14);
         Assert.InRange(Time.Now - dropped, 10.9f, 11.2f);
-        Assert.Equal(0, lowest);
+        Assert.Equal(DiscoBall.FaintestSun, lowest);
         Assert.Equal(1, Controller.lightWithShadow.Intensity);
         Assert.Equal(ball.parkedPosition.Y - 12.3f, ball.Transform.LocalPosition.Y, 0.01f);
     });
 
     [Theory]
     [InlineData(0, 0.1f)]
-    [InlineData(0.25f, 0)]
-    [InlineData(1, 0)]
+    [InlineData(0.25f, DiscoBall.FaintestSun)]
+    [InlineData(1, DiscoBall.FaintestSun)]
     public void The_ball_never_turns_the_sun_below_nothing(float drop, float light) => Assert.Equal(light, DiscoBall.DroppedLight(drop), 0.0001f);
 
     [Fact]
