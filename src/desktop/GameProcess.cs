@@ -72,7 +72,7 @@ internal sealed class GameProcess : IDisposable
         }
         if (options.Language is { } language)
         {
-            Localisation.Language = language;
+            Localisation.currentLanguage = language;
         }
         GlobalController.ForcedCharacterId = options.Character;
         Scenes.Load(options.Scene);

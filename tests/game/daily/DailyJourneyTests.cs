@@ -141,7 +141,7 @@ public sealed class DailyJourneyTests
         Rng.Seed(seed);
         using var service = TestService.Start();
         var game = BootRegular();
-        Localisation.Language = language;
+        Localisation.currentLanguage = language;
         game.EnterTodaysLevel();
 
         // Names are drawn from the day's seed too, and must leave the lanes alone.

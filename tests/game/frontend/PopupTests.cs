@@ -26,7 +26,7 @@ public class PopupTests
 
         Press(options.buttonLanguage);
         Press(run.languageSelect.Transform.Find("KO")!.Require<Button>());
-        Assert.Equal(LanguageCode.KO, Localisation.Language);
+        Assert.Equal(LanguageCode.KO, Localisation.currentLanguage);
         game.AwaitNextRun(run);
 
         void Press(Button button)

@@ -5,7 +5,7 @@ namespace Vembleton.Game.Daily.Challenges;
 /// <param name="usingCharacters">Empty for every character.</param>
 public abstract class ChallengeMission(Dictionary<string, string> descriptionText, string[]? usingCharacters)
 {
-    public string GetDescription() => descriptionText.GetValueOrDefault(Localisation.Language.ToString().ToLowerInvariant()) ?? descriptionText["en"];
+    public string GetDescription() => descriptionText.GetValueOrDefault(Localisation.currentLanguage.ToString().ToLowerInvariant()) ?? descriptionText["en"];
 
     public bool UsesCharacter(string characterId) => usingCharacters is null or [] || usingCharacters.Contains(characterId);
 

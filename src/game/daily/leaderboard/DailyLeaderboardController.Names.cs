@@ -24,7 +24,7 @@ public sealed partial class DailyLeaderboardController
         {
             return DailyLevelManager.GetGameCenterUsername() is { Length: > 0 } name ? name : Localisation.Get("DAILY LEADERBOARD ME");
         }
-        if (Localisation.Language != LanguageCode.EN)
+        if (Localisation.currentLanguage != LanguageCode.EN)
         {
             return NumberedName(playerId);
         }

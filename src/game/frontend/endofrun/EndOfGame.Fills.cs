@@ -159,8 +159,8 @@ public sealed partial class EndOfGame
     {
         var isApple = GlobalController.platform == RuntimePlatform.iPhone;
         var name = isApple && CurrentCharacter.itunesStoreUrl.Length > 0 ? "GetItOnItunes"
-            : isApple && CurrentCharacter.appleArcadeUrl.Length > 0 ? (Localisation.Language == LanguageCode.JA ? "arcade_jp" : "arcade_en")
-            : Localisation.Language.ToString();
+            : isApple && CurrentCharacter.appleArcadeUrl.Length > 0 ? (Localisation.currentLanguage == LanguageCode.JA ? "arcade_jp" : "arcade_en")
+            : Localisation.currentLanguage.ToString();
         var badges = CurrentPlatformStoreSpriteData();
         if ((badges.GetValueOrDefault(name) ?? badges.GetValueOrDefault(DefaultBadge)) is { } badge)
         {

@@ -41,7 +41,7 @@ public sealed class TextController : Component
         {
             return;
         }
-        var useAlternate = alternateTextMesh is not null && Array.IndexOf(altLangCodes, Localisation.Language) >= 0;
+        var useAlternate = alternateTextMesh is not null && Array.IndexOf(altLangCodes, Localisation.currentLanguage) >= 0;
         alternateTextMesh?.Text = useAlternate ? text : "";
         textMesh.Text = useAlternate ? "" : text;
         hasText = true;

@@ -13,7 +13,7 @@ public sealed class LanguageSelect : Component
 
     protected override void OnFirstFrame()
     {
-        var current = Localisation.Language.ToString();
+        var current = Localisation.currentLanguage.ToString();
         Array.Find(arrayLanguageButton, entry => entry.stringLanguageCode == current)?.buttonLanguageSelect.SetControllerInputActive(true);
     }
 

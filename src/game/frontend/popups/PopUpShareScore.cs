@@ -18,7 +18,7 @@ public sealed class PopUpShareScore : ModalReceiver
 
     public void SetScore(int score, bool newTop)
     {
-        textGreat.CharacterSize = Localisation.Language == LanguageCode.ES ? 0.15f : 0.17f;
+        textGreat.CharacterSize = Localisation.currentLanguage == LanguageCode.ES ? 0.15f : 0.17f;
         textGreat.Text = Localisation.Get(newTop ? "NEW TOP" : "GREAT SCORE");
         textScore.Text = GlobalController.GetIntString(score);
         buttonShare.TakeFocusWithin(Transform);

@@ -35,7 +35,7 @@ public static class SocialSharing
     /// <summary>The jokes do not survive translation.</summary>
     public static void ShareUnlockEaster2019()
     {
-        if (Localisation.Language == LanguageCode.EN)
+        if (Localisation.currentLanguage == LanguageCode.EN)
         {
             Share(SeasonalJokes[Rng.Range(0, SeasonalJokes.Length)]);
         }
@@ -48,7 +48,7 @@ public static class SocialSharing
     public static string GetShareURL()
     {
         var site = Application.Settings.WebsiteUrl.TrimEnd('/');
-        return site.Length == 0 ? "" : site + Localisation.Language switch
+        return site.Length == 0 ? "" : site + Localisation.currentLanguage switch
         {
             LanguageCode.JA => "/ja",
             LanguageCode.KO => "/ko",

@@ -11,7 +11,7 @@ public sealed class SetLineSpacingForLanguage : Component
     protected override void OnEnabled()
     {
         authoredSpacing ??= text.LineSpacing;
-        text.LineSpacing = Array.Find(customLineSpacings, size => size.language == Localisation.Language)?.lineSpacing ?? authoredSpacing.Value;
+        text.LineSpacing = Array.Find(customLineSpacings, size => size.language == Localisation.currentLanguage)?.lineSpacing ?? authoredSpacing.Value;
     }
 
     public sealed class LanguageSize

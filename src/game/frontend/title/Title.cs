@@ -25,7 +25,7 @@ public sealed class Title : Component
     {
         var id = useLanguageLogoForCharacters ? Datastore.GetString(GlobalController.CurrentCharacterKey) : "";
         var character = id.Length > 0 ? CharacterManager.Instance.GetCharacterById(id, false) : null;
-        return (character?.characterSet, Localisation.Language) switch
+        return (character?.characterSet, Localisation.currentLanguage) switch
         {
             (Character.CharacterSet.Japan, _) => JapaneseLogo,
             (Character.CharacterSet.Korea, _) => KoreanLogo,

@@ -81,7 +81,7 @@ public sealed class DanceFloorCheck : Component
             yield return Wait.Frame;
         }
         yield return welcomePause;
-        var lines = Localisation.Language == LanguageCode.KO && welcomeSoundsKO.Length > 0 ? welcomeSoundsKO : welcomeSounds;
+        var lines = Localisation.currentLanguage == LanguageCode.KO && welcomeSoundsKO.Length > 0 ? welcomeSoundsKO : welcomeSounds;
         if (lines.Length > 0 && Get<SoundSource>() is { } source)
         {
             source.Clip = lines[Rng.Effects.Range(0, lines.Length)];

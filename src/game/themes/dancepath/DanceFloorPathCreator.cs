@@ -101,7 +101,7 @@ public sealed class DanceFloorPathCreator : Component
             yield return Wait.Frame;
         }
         yield return Wait.Seconds(0.4f);
-        var clips = Localisation.Language == LanguageCode.KO ? welcomeSoundsKO : welcomeSounds;
+        var clips = Localisation.currentLanguage == LanguageCode.KO ? welcomeSoundsKO : welcomeSounds;
         if (clips.Length > 0 && Get<SoundSource>() is { } voice)
         {
             voice.Clip = clips[Rng.Effects.Range(0, clips.Length)];

@@ -18,9 +18,9 @@ public static class FallbackFont
     internal static (Glyph Glyph, Vector2 Offset, float Advance)[] Shape(ReadOnlySpan<char> run)
     {
         // Chinese and Japanese draw some of the same characters differently.
-        if (runsLanguage != Localisation.Language || Runs.Count > MostRememberedRuns)
+        if (runsLanguage != Localisation.currentLanguage || Runs.Count > MostRememberedRuns)
         {
-            runsLanguage = Localisation.Language;
+            runsLanguage = Localisation.currentLanguage;
             Runs.Clear();
         }
         var lookup = Runs.GetAlternateLookup<ReadOnlySpan<char>>();

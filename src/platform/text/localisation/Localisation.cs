@@ -12,7 +12,7 @@ public static class Localisation
     public static event Action? Changed;
 
     /// <summary>The player's last choice; until there is one, the system's language.</summary>
-    public static LanguageCode Language
+    public static LanguageCode currentLanguage
     {
         get => language ??= TryParse(Preferences.GetString(PreferenceKey, ""), out var stored) ? stored : FromLocale(SystemLocale);
         set
@@ -32,14 +32,14 @@ public static class Localisation
     public static bool Has(string? key) => Find(key) is not null;
 
     /// <summary>Falls back to English, and to the key itself when there is no such text.</summary>
-    public static string Get(string? key) => Find(key)?.In(Language) ?? key ?? "";
+    public static string Get(string? key) => Find(key)?.In(currentLanguage) ?? key ?? "";
 
     /// <summary>Switches by a code's name; an unknown name changes nothing.</summary>
     public static void Switch(string codeName)
     {
         if (TryParse(codeName, out var code))
         {
-            Language = code;
+            currentLanguage = code;
         }
         else
         {

@@ -84,7 +84,7 @@ public sealed class DanceFloorRunTests
     [InlineData(LanguageCode.KO, true)]
     public void The_welcome_comes_from_the_Korean_set_in_Korean(LanguageCode language, bool korean) => Isolated.Run(() =>
     {
-        Localisation.Language = language;
+        Localisation.currentLanguage = language;
         As(FloorFillers, "grass-empty");
         var judge = Avatar.Require<DanceFloorCheck>();
         var played = (korean ? judge.welcomeSoundsKO : judge.welcomeSounds).Select(clip => clip.Name);

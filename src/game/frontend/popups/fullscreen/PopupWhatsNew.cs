@@ -10,17 +10,17 @@ public sealed class PopupWhatsNew : FullScreenPopup
 
     [Required] public SceneObject buttonClose = null!;
 
-    protected override string HeaderText => VembleSettings.Config.HasWhatsNewHeader(Localisation.Language)
-        ? VembleSettings.Config.GetWhatsNewHeader(Localisation.Language)
+    protected override string HeaderText => VembleSettings.Config.HasWhatsNewHeader(Localisation.currentLanguage)
+        ? VembleSettings.Config.GetWhatsNewHeader(Localisation.currentLanguage)
         : Localisation.Get("WHATS NEW HEADER");
 
-    protected override string BodyText => VembleSettings.Config.GetWhatsNewText(Localisation.Language);
+    protected override string BodyText => VembleSettings.Config.GetWhatsNewText(Localisation.currentLanguage);
 
     protected override SceneObject FirstFocus => buttonClose;
 
     public override bool HasContent() =>
         VembleSettings.Config is { whatsNewEnabled: true, whatsNewVersion: > DisableVersionsAtOrBelow } config
-        && config.HasWhatsNewText(Localisation.Language);
+        && config.HasWhatsNewText(Localisation.currentLanguage);
 
     public override bool NeedToShow() =>
         HasContent()
