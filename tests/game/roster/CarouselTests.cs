@@ -136,9 +136,14 @@ public class CarouselTests
         var look = Carousel.centerCharacter!.qAnimator.Require<MeshRenderer>();
         Assert.Equal(("silhouette", Localisation.Get("NOT AVAILABLE AS PRIZE")), (look.Material.Shader.Name, Carousel.textCharacterInfo.Text));
 
+        var sign = Carousel.characterWorldSelect.dragTarget.GetAllInChildren<CharacterSelectWorldOption>()
+            .First(option => option.ContainsCharacter(secret.id));
+        var tally = sign.unlockedProgressLabel.Text;
         Run.OpenCarouselAtCharacterAndUnlock(secret.id, false);
         game.StepSeconds(0.5f);
         Assert.Equal(secret.GetCharacterName(), Carousel.textCharacterName.Text);
+        Assert.NotEqual(tally, sign.unlockedProgressLabel.Text);
+        Assert.Equal((sign.groupNameLabel.Text, sign.unlockedProgressLabel.Text), (sign.groupNameLabelShadow.Text, sign.unlockedProgressShadow.Text));
         Assert.NotEqual("silhouette", look.Material.Shader.Name);
         Assert.True(Carousel.ConfettiMachine.IsPlaying);
     });

@@ -4,7 +4,11 @@ namespace Vembleton.Game.Roster.Select;
 public sealed class CharacterSelectWorldOption : Component
 {
     [Required] public TextMesh groupNameLabel = null!;
+
+    /// <summary>Each shadow repeats its label's text, a little below and behind it.</summary>
+    [Required] public TextMesh groupNameLabelShadow = null!;
     [Required] public TextMesh unlockedProgressLabel = null!;
+    [Required] public TextMesh unlockedProgressShadow = null!;
     [Required] public SceneObject newCharactersBadge = null!;
     [Required] public SpriteRenderer headerBackground = null!;
     [Required] public SpriteRenderer avatarSprite = null!;
@@ -17,7 +21,7 @@ public sealed class CharacterSelectWorldOption : Component
         if (CharacterManager.Instance.GetCarouselGroupById(group.GetCarouselGroupId()) is { } record)
         {
             headerBackground.Color = record.headerTintColor;
-            groupNameLabel.Text = record.GetHeaderText();
+            groupNameLabel.Text = groupNameLabelShadow.Text = record.GetHeaderText();
             avatarSprite.SetSprite(record.avatarSpriteName);
             var emblem = avatarSprite.Transform;
             emblem.LocalPosition = new Vector3(record.avatarOffset, emblem.LocalPosition.Z);
@@ -29,7 +33,7 @@ public sealed class CharacterSelectWorldOption : Component
     public void UpdateCharacterCount()
     {
         var members = worldGroup.GetCharacters();
-        unlockedProgressLabel.Text = $"{members.Count(c => c.unlocked)}/{members.Count}";
+        unlockedProgressLabel.Text = unlockedProgressShadow.Text = $"{members.Count(c => c.unlocked)}/{members.Count}";
         EvaluateHasNewCharacters();
     }
 

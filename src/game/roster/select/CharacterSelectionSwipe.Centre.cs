@@ -8,6 +8,7 @@ public sealed partial class CharacterSelectionSwipe
     private const float ClackInterval = 0.05f;
     private const float SecondsToCountAsViewed = 0.5f;
     private const int TokensToUnlock = 100;
+    private const string TokenCounterEnd = "/100Ω";
 
     [Required] public TextMesh textCharacterName = null!;
     [Required] public TextMesh textCharacterInfo = null!;
@@ -74,7 +75,7 @@ public sealed partial class CharacterSelectionSwipe
         {
             fillElement.Size = fillElement.Size with { X = fillWidth * fraction };
         }
-        fillBarCounter.Text = $"{tokenCount}/{TokensToUnlock}Ω";
+        fillBarCounter.Text = tokenCount + TokenCounterEnd;
         fillParent.SetActive(true);
     }
 

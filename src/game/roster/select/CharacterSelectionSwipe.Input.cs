@@ -24,7 +24,10 @@ public sealed partial class CharacterSelectionSwipe
     [Required] public SceneObject anchorRight = null!;
     [Required] public PopUpCharacterCredits popUpCharacterCredits = null!;
 
-    private float dragStartX;
+    /// <summary>Drags are followed where they cross the screen's own plane, whatever the camera's angle.</summary>
+    private static readonly Plane touchPlane = new(Vector3.UnitZ, 0);
+
+    private Vector3 dragInitialPlanePosition;
     private float controllerScoll;
     private float controllerScrollSpeed;
     private bool passingEvents;
@@ -110,7 +113,7 @@ public sealed partial class CharacterSelectionSwipe
     {
         if (IsRowShowing)
         {
-            dragStartX = cameraUI.ScreenPointToRay(position).Origin.X;
+            dragInitialPlanePosition = OnTouchPlane(position);
             scroll.StartDrag();
         }
         return IsRowShowing;
@@ -120,7 +123,7 @@ public sealed partial class CharacterSelectionSwipe
     {
         if (IsRowShowing && scroll.dragging)
         {
-            scroll.Drag((cameraUI.ScreenPointToRay(position).Origin.X - dragStartX) / autoScale.currentScale);
+            scroll.Drag((OnTouchPlane(position).X - dragInitialPlanePosition.X) / autoScale.currentScale);
         }
         return IsRowShowing;
     }
@@ -133,7 +136,7 @@ public sealed partial class CharacterSelectionSwipe
             scroll.EndDrag(cancelled);
             if (tapped)
             {
-                Tap(cameraUI.ScreenPointToRay(position).Origin);
+                Tap(OnTouchPlane(position));
             }
         }
         return IsRowShowing;
@@ -171,6 +174,12 @@ public sealed partial class CharacterSelectionSwipe
             scroll.xscroll = MathF.Round(scroll.xscroll) + 0.5f;
         }
         return true;
+    }
+
+    private Vector3 OnTouchPlane(Vector2 position)
+    {
+        var ray = cameraUI.ScreenPointToRay(position);
+        return ray.PointOn(touchPlane) ?? ray.Origin;
     }
 
     private bool IsAtEnd(ControllerActionType towards)

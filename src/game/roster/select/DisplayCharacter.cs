@@ -20,6 +20,7 @@ public sealed class DisplayCharacter : Component
 
     private readonly PasrTimer timerNewlyUnlocked = new(0, 0, 0, 2);
     private readonly PasrTimer clickTimer = new(0, 0.2f, 0, 0.2f);
+    private MeshRenderer characterRenderer = null!;
     private Material? characterMaterial;
     private Shader? shaderNormal;
     private float charHeight;
@@ -60,6 +61,8 @@ public sealed class DisplayCharacter : Component
 
     public void ClickZoom() => clickTimer.Reset();
 
+    protected override void OnCreated() => characterRenderer = qAnimator.Require<MeshRenderer>();
+
     protected override void OnEnabled()
     {
         zoom = 0;
@@ -87,22 +90,32 @@ public sealed class DisplayCharacter : Component
         Transform.LocalScale = new Vector3((character?.selectScreenScale ?? 1) * (1 + 2 * eased - squash));
     }
 
+    /// <summary>
+    /// Puts on everything the screen will show of the character, so that scrolling it into view or into the middle loads
+    /// nothing: the mesh is made now and the name read now, not on the frame that first needs them.
+    /// </summary>
     private Material Dress(Character shown)
     {
         qAnimator.PlayQAnimation(shown.GetUIAnimation().name);
+        characterRenderer.Mesh?.Prepare();
         if (shown.id == UICharacterMeshFactory.GhostId)
         {
-            UICharacterMeshFactory.Attach(qAnimator.Transform, "Ghost Chains", "ghost_chains");
+            Prepare(UICharacterMeshFactory.Attach(qAnimator.Transform, "Ghost Chains", "ghost_chains"));
         }
         else if (shown.id == UICharacterMeshFactory.AstronautId)
         {
-            UICharacterMeshFactory.Attach(qAnimator.Transform, "Helmet", "astronaut_helmet").Transform.LocalScale = new Vector3(1, 1, 1.1f);
+            var helmet = UICharacterMeshFactory.Attach(qAnimator.Transform, "Helmet", "astronaut_helmet");
+            helmet.Transform.LocalScale = new Vector3(1, 1, 1.1f);
+            Prepare(helmet);
         }
+        _ = shown.GetCharacterName();
         charHeight = Turntable.HeightOf(qAnimator) * qAnimator.Transform.LocalScale.Y * shown.selectScreenScale;
-        var material = qAnimator.Require<MeshRenderer>().Material;
+        var material = characterRenderer.Material;
         shaderNormal = material.Shader;
         return material;
     }
+
+    private static void Prepare(SceneObject attachment) => attachment.Require<MeshRenderer>().Mesh?.Prepare();
 
     private void Turn()
     {

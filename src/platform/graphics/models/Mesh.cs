@@ -36,6 +36,15 @@ public sealed class Mesh : Asset
 
     public MeshShape Shape => shape ??= build!();
 
+    /// <summary>Meshes now, where there is a window to draw it, so that the frame that first shows it does no meshing.</summary>
+    public void Prepare()
+    {
+        if (Graphics.Device is not null)
+        {
+            _ = Shape;
+        }
+    }
+
     /// <summary>Null when there is no such model or frame.</summary>
     public static Mesh? Find(string name) => name.Split(':', 2) switch
     {
