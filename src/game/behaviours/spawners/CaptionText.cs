@@ -7,6 +7,7 @@ namespace Vembleton.Game.Behaviours.Spawners;
 public sealed class CaptionText : Component
 {
     private const float FadeSeconds = 0.4f;
+    private const float EdgeMargin = 0.2f;
 
     [Names("texts")] public string[] arrayPhrase = [];
     public Color[] arrayColor = [];
@@ -35,6 +36,22 @@ public sealed class CaptionText : Component
         placed = false;
     }
 
+    /// <summary>
+    /// Placed by now: the line is centred on its spot, moved in only as far as keeps both its ends in view. A tall screen is
+    /// narrower than some lines are long from the middle outwards.
+    /// </summary>
+    private void KeepOnScreen()
+    {
+        textMesh.Anchor = Anchor.Centre;
+        if (Transform.Parent?.Owner.Get<Camera>() is not { } view)
+        {
+            return;
+        }
+        var room = MathF.Max(0, view.OrthographicSize * view.Aspect - textMesh.Width * Transform.LocalScale.X / 2 - EdgeMargin);
+        var at = Transform.LocalPosition;
+        Transform.LocalPosition = at with { X = Math.Clamp(at.X, -room, room) };
+    }
+
     protected override void OnFrame()
     {
         if (poolableObject is not { isPooled: false } pooled)
@@ -43,9 +60,8 @@ public sealed class CaptionText : Component
         }
         if (!placed)
         {
-            // Placed by now: a line that starts near an edge runs inwards, so that it never leaves the screen.
             placed = true;
-            textMesh.Anchor = Transform.LocalPosition.X > 0 ? Anchor.Right : Anchor.Left;
+            KeepOnScreen();
         }
         timer -= Time.Delta;
         // Once the player is down the run is over: no caption lingers over the end of the game.

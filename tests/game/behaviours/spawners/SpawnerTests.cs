@@ -172,6 +172,28 @@ public sealed class SpawnerTests
     });
 
     [Fact]
+    public void Every_caption_keeps_both_its_ends_on_a_tall_screen() => Isolated.Run(() =>
+    {
+        Screen.Resize(720, 1280);
+        var run = As(CaptionDogId);
+        var dog = Avatar.Require<CaptionDog>();
+        dog.textTimer = 1000;
+        for (var i = 0; i < CaptionDog.Rows; i++)
+        {
+            dog.NewCaptionText();
+        }
+        run.Game.Step(2);
+        var halfWidth = Controller.cameraUI.OrthographicSize * Controller.cameraUI.Aspect;
+        Assert.True(Captions().Count > 10);
+        Assert.All(Captions(), caption =>
+        {
+            var (x, width, pivot) = (caption.Transform.LocalPosition.X, caption.textMesh.Width, caption.textMesh.Anchor.Fraction().X);
+            Assert.InRange(x - pivot * width, -halfWidth, halfWidth);
+            Assert.InRange(x + (1 - pivot) * width, -halfWidth, halfWidth);
+        });
+    });
+
+    [Fact]
     public void Every_coin_glitters_for_the_leprechaun_and_rings_when_picked_up() => Isolated.Run(() =>
     {
         var run = As(LeprechaunId, "grass-empty", "grass-empty");
