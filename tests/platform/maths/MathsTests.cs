@@ -277,6 +277,19 @@ public class MathsTests
         Assert.True(Vector3.Distance(seen, play.ScreenToWorld(pixel)) < 0.001f);
     });
 
+    [Theory]
+    [InlineData(2, -2, 4)]
+    [InlineData(6, 2, 4)]
+    public void A_slanting_ray_meets_a_plane_ahead_of_it_or_behind_it(float x, float z, float crossesAtX)
+    {
+        var crossing = new Ray(new Vector3(x, 1, z), new Vector3(1, 0, 1)).PointOn(new Plane(Vector3.UnitZ, 0));
+        Assert.True(crossing is { } point && Vector3.Distance(point, new Vector3(crossesAtX, 1, 0)) < 1e-5f, $"{crossing}");
+    }
+
+    [Fact]
+    public void A_ray_alongside_a_plane_never_meets_it() =>
+        Assert.Null(new Ray(new Vector3(0, 0, -2), Vector3.UnitX).PointOn(new Plane(Vector3.UnitZ, 0)));
+
     private static float Forced(RandomStream random, ulong next, Func<RandomStream, float> draw)
     {
         random.State = Unmix(next) - 0x9E3779B97F4A7C15;
