@@ -12,6 +12,8 @@ public sealed class SpecialCarTests
     [InlineData("880", "rc-racer", "rc-buzz", false)]
     [InlineData("973", "jc-ambulance", "jc-siren", false)]
     [InlineData("430", "ranger-patrol", "ranger-siren", false)]
+    [InlineData("883", "royal-courier", "hoof-gallop", true)]
+    [InlineData("602", "phantom-rider", "phantom-wail", true)]
     public void A_themed_world_sends_its_own_special_car_in_place_of_the_police(string id, string look, string sound, bool trails) => Isolated.Run(() =>
     {
         Preferences.SetInt("chState" + id, 1);
@@ -31,10 +33,20 @@ public sealed class SpecialCarTests
         Assert.Equal(trails, carried.Owner.GetInChildren<ParticleSystem>() is not null);
     });
 
-    [Fact]
-    public void The_classic_world_keeps_its_police_car() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(null, new[] { "car-police" })]
+    [InlineData("100", new string[0])]
+    [InlineData("353", new string[0])]
+    [InlineData("095", new[] { "dancing-dragon" })]
+    public void The_classic_world_keeps_its_police_car_and_some_worlds_have_none(string? id, string[] looks) => Isolated.Run(() =>
     {
+        if (id is not null)
+        {
+            Preferences.SetInt("chState" + id, 1);
+            Preferences.SetString("CurrentCharacter", id);
+        }
+
         GameHarness.BootReturning().Tap(Key.Space);
-        Assert.Equal("car-police", Assert.Single(WorldPieceManager.Require("vehicle-car-special").Variations).Name);
+        Assert.Equal(looks, WorldPieceManager.Require("vehicle-car-special").Variations.Select(look => look.Name));
     });
 }
