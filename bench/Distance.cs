@@ -79,6 +79,7 @@ internal static class Distance
             unseen.DieAndRestart();
             unseen.StartRun();
             unseen.HopToFixedLanes(row);
+            unseen.HopOnUntil(AtFullPace);
             Sample.Take(WarmUpFrames, measured.Frame);
             Console.WriteLine(StretchPlayer.Ready);
         }
@@ -99,6 +100,14 @@ internal static class Distance
             Log.Error($"The avatar died at row {Runner.Avatar.Score}");
         }
     }, character == "" ? null : character);
+
+    /// <summary>
+    /// Whether the run plays at the pace it keeps from now on. Timberwood's chase and trees quicken over a run's first minute: a far
+    /// game there is long past it, a near one at its row still in it. So a near stretch there starts a little further on, once its
+    /// run has settled, or the comparison would set a world still quickening against a settled one.
+    /// </summary>
+    private static bool AtFullPace() =>
+        Scenes.FindAll<BeaverChopper>().All(chopper => chopper.levelTime >= Math.Max(BeaverChopper.RampTime, chopper.endTreeSpawnChanceTime));
 
     private sealed class StretchPlayer : IDisposable
     {

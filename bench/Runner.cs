@@ -93,6 +93,15 @@ internal sealed class Runner(Action step)
         return samples;
     }
 
+    /// <summary>Hops on, a row at a time, until the run is as wanted.</summary>
+    public void HopOnUntil(Func<bool> done)
+    {
+        while (!done())
+        {
+            HopTo(RowsReached + 1);
+        }
+    }
+
     /// <summary>
     /// Hops to a row, from which the lanes follow one fixed pattern. Later chunks hold more traffic by design, and two stretches can
     /// only be compared over the same lanes.
