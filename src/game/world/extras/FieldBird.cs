@@ -15,6 +15,7 @@ public sealed class FieldBird : PoolablePlayerTriggerable
     private Vector3 targetPosition;
     private float peckTimer;
     private bool isIdling = true;
+    private SoundClip? startle;
 
     public override void OnPooledEnable()
     {
@@ -52,9 +53,13 @@ public sealed class FieldBird : PoolablePlayerTriggerable
     {
         var voice = Require<SoundSource>();
         voice.Pitch = LaneDraws.Pitch();
+        var takeoff = WorldPieceManager.Require("bird-flap-takeoff").GetRandomVariation();
+
+        // A world whose lawns keep some other creature gives it a cry of its own.
+        voice.Clip = takeoff.ReplacementSound1 ?? startle;
         voice.Play();
         isIdling = false;
-        Play("bird-flap-takeoff");
+        qanimator.PlayAnimation(takeoff.Animation.name, false);
 
         var climb = Rng.Range(2f, 16f);
         var veer = Rng.Range(-9f, 9f);
@@ -65,6 +70,7 @@ public sealed class FieldBird : PoolablePlayerTriggerable
     // Whether a bird is new or reused differs between players, so its creation must leave the daily level's generator alone.
     protected override void OnCreated()
     {
+        startle = Require<SoundSource>().Clip;
         Face(Rng.Effects.Range(0, 4));
         flyTimer.Init(0, 0, 0, Rng.Effects.Range(2.5f, 4));
     }

@@ -22,6 +22,7 @@ internal static class WorldPieceReader
         ["setup"] = nameof(WorldPiece.Variation.ExtraSetupFunctions),
         ["carries"] = nameof(WorldPiece.Variation.PooledItemsToAdd),
         ["engine"] = nameof(WorldPiece.Variation.ReplacementSound1),
+        ["cry"] = nameof(WorldPiece.Variation.ReplacementSound1),
         ["horn"] = nameof(WorldPiece.Variation.ReplacementSound2),
     };
 
