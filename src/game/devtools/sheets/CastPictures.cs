@@ -4,7 +4,7 @@ namespace Vembleton.Game.Devtools.Sheets;
 public static class CastPictures
 {
     /// <summary>The steps that take a returning player a little way into a run.</summary>
-    public const string WorldSteps = "title; played; key Space; key Up 2; wait 1";
+    public const string WorldSteps = "title; played; dismiss; key Space; key Up 2; wait 1";
 
     /// <summary>The roster, as the game builds it, without a scene around it.</summary>
     public static CharacterManager LoadCast() => Content.LoadTemplate("character-manager")!.Instantiate().Require<CharacterManager>();

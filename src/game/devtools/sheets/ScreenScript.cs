@@ -130,6 +130,15 @@ public sealed class ScreenScript(string file)
                 Pass(3, inRealTime: false);
                 WaitForTitle();
                 break;
+            case ["dismiss"]:
+                // A character's own panel may come up over the title a moment after it (the polar bear's quest); its button closes it.
+                Pass(1, inRealTime: false);
+                if (Scenes.FindAll<ModalReceiver>().Length > 0)
+                {
+                    Tap(Input.Keyboard, Key.Space, 1);
+                    Pass(1, inRealTime: false);
+                }
+                break;
             case ["unlock", var id]:
                 GlobalController.instance.UnlockCharacter(id);
                 break;
