@@ -47,9 +47,23 @@ public sealed class CharacterManager : SingletonComponent<CharacterManager>
 
     public int GetTotalUnlockedEpics() => Count(c => c.unlocked && c.IsEpic());
 
-    public int GetLifetimePlayCount() => characterList.Sum(c => c.plays);
+    /// <summary>A total past the largest int stays at it.</summary>
+    public int GetLifetimePlayCount() => (int)Math.Min(characterList.Sum(c => (long)c.plays), int.MaxValue);
 
-    public bool IsLifetimePlayCountAtLeast(int playCount) => characterList.Length > 0 && GetLifetimePlayCount() >= playCount;
+    /// <summary>Stops adding as soon as the count is reached.</summary>
+    public bool IsLifetimePlayCountAtLeast(int playCount)
+    {
+        var sum = 0L;
+        foreach (var character in characterList)
+        {
+            sum += character.plays;
+            if (sum >= playCount)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>The catalogue's own list, fixed when it is first asked for.</summary>
     public List<Character> GetListOfCharactersForDailyLevel() =>
