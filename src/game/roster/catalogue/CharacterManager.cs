@@ -39,6 +39,12 @@ public sealed class CharacterManager : SingletonComponent<CharacterManager>
 
     public int GetUnlockedCharacterCount() => CountCollectibleCharacters(onlyUnlocked: true);
 
+    /// <summary>
+    /// For the save's checksum: editions hide different characters, so the count ignores what this one hides, and a
+    /// data folder carried to another device still matches its own checksum there.
+    /// </summary>
+    public int CountUnlockedOnEveryEdition() => Count(c => c.unlocked && c.availability != Character.Availability.PurchaseOnly);
+
     public int GetTotalCharactersToUnlockCount() => CountCollectibleCharacters(onlyUnlocked: false);
 
     public int GetTotalUnlockedFromPrizeMachine() => Count(c => c.unlocked && c.IsAvailableFromPrizeMachine());
