@@ -67,6 +67,7 @@ public sealed class CompanionServiceTests : IDisposable
     [InlineData("Ann\u3000\u3164Lee", "Ann\u3000\u3164Lee")]
     [InlineData("Jose\u0301", "Jose\u0301")]
     [InlineData("Ti\u1ec3\u0303\u0323\u0301\u0300\u0301m", "Ti\u1ec3\u0303\u0323\u0301m")]
+    [InlineData("a\u0301\u0301\u200D\u0301\u0301b", "a\u0301\u0301\u0301b")]
     public async Task NamesKeepNoSeparatorsNoBlanksAndFewMarksOnALetter(string name, string stored)
     {
         var mound = "Z" + new string('\u0301', 30) + "oe";

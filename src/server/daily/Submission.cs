@@ -70,8 +70,12 @@ internal sealed record Submission(int Score, string Avatar, string Name, int? Pa
         var (length, marks) = (0, 0);
         foreach (var rune in name.EnumerateRunes())
         {
+            if (!IsShown(rune))
+            {
+                continue;
+            }
             marks = IsMark(rune) ? marks + 1 : 0;
-            if (!IsShown(rune) || marks > MostMarksOnALetter)
+            if (marks > MostMarksOnALetter)
             {
                 continue;
             }

@@ -91,8 +91,8 @@ public static class SocialSharing
     private static string PathOf(string fileName) => Path.Combine(Application.DataFolder, fileName);
 
     /// <summary>
-    /// The catch writes the run's time to the board before anyone shares it, so a time that is now the board's best
-    /// is a new best, not a run that merely equalled one.
+    /// The catch writes the run's time to the board before anyone shares it, so a time that the board now holds is a
+    /// new best, an equal one included as on the other boards.
     /// </summary>
     public static string TimedRunText(float time, int bestMilliseconds)
     {
