@@ -58,6 +58,26 @@ public sealed class CompanionServiceTests : IDisposable
         Assert.Equal("2,,12,Annevil,3,007,12,Bob,", (await client.Send(TodaysBoard)).Body);
     }
 
+    /// <summary>A separator would break the line on every player's board; a name of fillers would look like none.</summary>
+    [Theory]
+    [InlineData("Cy\u2028d\u2029e", "Cyde")]
+    [InlineData("\u3164\u3164\u3164", "")]
+    [InlineData("\u3000\u3164\u115F\u1160\uFFA0\u3000", "")]
+    [InlineData("", "")]
+    [InlineData("Ann\u3000\u3164Lee", "Ann\u3000\u3164Lee")]
+    [InlineData("Jose\u0301", "Jose\u0301")]
+    [InlineData("Ti\u1ec3\u0303\u0323\u0301\u0300\u0301m", "Ti\u1ec3\u0303\u0323\u0301m")]
+    [InlineData("a\u0301\u0301\u200D\u0301\u0301b", "a\u0301\u0301\u0301b")]
+    public async Task NamesKeepNoSeparatorsNoBlanksAndFewMarksOnALetter(string name, string stored)
+    {
+        var mound = "Z" + new string('\u0301', 30) + "oe";
+        foreach (var sent in new[] { name, mound })
+        {
+            Assert.StartsWith("200", (await client.Register(sent, sent == mound ? 1 : 12))[0]);
+        }
+        Assert.Equal($"2,019,12,{stored},3,019,1,Z\u0301\u0301\u0301oe,", (await client.Send(TodaysBoard)).Body);
+    }
+
     [Fact]
     public async Task ATokenOpensOnlyItsOwnRowOnItsOwnDay()
     {

@@ -10,21 +10,34 @@ internal sealed class PreferenceFile(string folder)
     private readonly string lastGoodPath = Path.Combine(folder, "preferences.good.json");
     private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
 
+    /// <summary>
+    /// A file that is not a JSON object gives way to the last good copy. A value of another kind than a text or a
+    /// number is set aside alone: the rest of the file still reads, over the last good copy.
+    /// </summary>
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path))
         {
             return [];
         }
-        if (TryRead(path) is { } values)
+        var (values, setAside) = TryRead(path);
+        if (values is not null && setAside.Count == 0)
         {
             return values;
         }
-        var lastGood = TryRead(lastGoodPath);
-        Log.Warning($"[PREFERENCES] {path} is damaged and is kept as {damagedPath}; {(lastGood is null ? "starting afresh" : "using the last good copy")}");
+        var (lastGood, setAsideThere) = TryRead(lastGoodPath);
+        var kept = lastGood ?? [];
+        foreach (var (key, value) in values ?? [])
+        {
+            kept[key] = value;
+        }
+        var lost = setAside.Union(setAsideThere).Where(key => !kept.ContainsKey(key)).Order(StringComparer.Ordinal).ToArray();
+        var source = lastGood is not null ? "using the last good copy" : values is not null ? "keeping what reads" : "starting afresh";
+        Log.Warning($"[PREFERENCES] {path} is damaged and is kept as {damagedPath}; {source}"
+            + (lost.Length > 0 ? $"; set aside {string.Join(", ", lost)}, which are neither texts nor numbers" : ""));
         Attempt(() => File.Move(path, damagedPath, overwrite: true));
-        Write(lastGood ?? []);
-        return lastGood ?? [];
+        Write(kept);
+        return kept;
     }
 
     public bool Write(Dictionary<string, object> values)
@@ -62,25 +75,39 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private static Dictionary<string, object>? TryRead(string from)
+    /// <summary>No values when the file cannot be read as an object; else the values that read, and the keys of those that do not.</summary>
+    private static (Dictionary<string, object>? Values, List<string> SetAside) TryRead(string from)
     {
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(from));
-            var values = new Dictionary<string, object>();
+            var (values, setAside) = (new Dictionary<string, object>(), new List<string>());
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()!
-                    : entry.Value.TryGetInt32(out var whole) ? (object)whole
-                    : entry.Value.GetSingle();
+                if (ValueOf(entry.Value) is { } value)
+                {
+                    values[entry.Name] = value;
+                }
+                else
+                {
+                    setAside.Add(entry.Name);
+                }
             }
-            return values;
+            return (values, setAside);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || Files.IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsDiskFault(exception))
         {
-            return null;
+            return (null, []);
         }
     }
+
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => null,
+    };
 
     private bool Attempt(Action write)
     {

@@ -61,6 +61,18 @@ public class CharacterTests
     }
 
     [Fact]
+    public void PlayCountsPastTheLargestIntStayAtItAndTheTitleStillComesUp() => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chPlays099", int.MaxValue);
+        Preferences.SetInt("chPlays004", int.MaxValue);
+        GameHarness.BootReturning();
+        var roster = CharacterManager.Instance;
+        Assert.Equal(int.MaxValue, roster.GetLifetimePlayCount());
+        Assert.True(roster.IsLifetimePlayCountAtLeast(int.MaxValue));
+        Assert.Equal(int.MaxValue, GlobalController.instance.LifetimePlayCount);
+    });
+
+    [Fact]
     public void AnimationsTakeTurnsAndADoubleJumpCoversTwoHops() => Isolated.Run(() =>
     {
         static QAnimation[] Named(params string[] names) => [.. names.Select(name => QAnimation.Of(name, []))];

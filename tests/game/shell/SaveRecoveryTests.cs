@@ -85,6 +85,29 @@ public class SaveRecoveryTests
         });
     }
 
+    /// <summary>The phone's store shows a character that the television hides; a save carried between them is still whole.</summary>
+    [Theory]
+    [InlineData("phone", "tv-host")]
+    [InlineData("tv-host", "phone")]
+    public void AFolderCarriedBetweenEditionsLoadsWithoutAFalseMismatch(string from, string to)
+    {
+        using var folder = SavedPlayer.Create();
+        foreach (var profile in new[] { from, to })
+        {
+            Isolated.Run(() =>
+            {
+                Application.DataFolder = folder.Path;
+                Application.Profile = DeviceProfile.Find(profile)!;
+                GameHarness.Boot();
+                var global = GlobalController.instance;
+                Assert.Equal(profile == to, global.GetCharacterById("052")!.unlocked);
+                global.UnlockCharacter("052");
+                BackgroundTasks.SaveGameDataQueue.WaitUntilIdle();
+                Engine.Stop();
+            });
+        }
+    }
+
     [Theory]
     [InlineData(true, "SAVE EXCEPTION - IO EXCEPTION (DISK FULL)")]
     [InlineData(false, "SAVE EXCEPTION - Access")]

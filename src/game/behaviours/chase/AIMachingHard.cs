@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vembleton.Game.Behaviours.Chase;
 
 /// <summary>
@@ -145,7 +147,7 @@ public sealed class AIMachingHard : Component
         AIState = Idle;
         var global = GlobalController.instance;
         global.zemraGirlTime = game.timeTotal;
-        Log.Info($"GlobalController.instance.zemraGirlTime{global.zemraGirlTime}");
+        Log.Info($"GlobalController.instance.zemraGirlTime{global.zemraGirlTime.ToString("0.00", CultureInfo.InvariantCulture)}");
         game.soundEmitter.playRandomPitch(zibaoSound, 1);
         CallAfter(0.5f, nameof(GameOver));
         game.newYearUI.textTime?.StartHighlight(1.5f, 0.5f);

@@ -90,14 +90,21 @@ public static class SocialSharing
 
     private static string PathOf(string fileName) => Path.Combine(Application.DataFolder, fileName);
 
-    private static string TimedRunText()
+    /// <summary>
+    /// The catch writes the run's time to the board before anyone shares it, so a time that the board now holds is a
+    /// new best, an equal one included as on the other boards.
+    /// </summary>
+    public static string TimedRunText(float time, int bestMilliseconds)
     {
-        var time = GameController.instance.timeTotal;
-        var best = LeaderboardManager.instance.GetOfflineHighScore(TimedBoard) * 0.001f;
-        return Texts.Fill(time < best || best <= 0 ? "SHARE NEW TOP" : "SHARE SCORE", Seconds(time), Seconds(best));
-
-        static string Seconds(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+        var best = bestMilliseconds * 0.001f;
+        var isNewBest = bestMilliseconds <= 0 || ZemraGril.Milliseconds(time) <= bestMilliseconds;
+        return Texts.Fill(isNewBest ? "SHARE NEW TOP" : "SHARE SCORE", Seconds(time), Seconds(best));
     }
+
+    private static string Seconds(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+
+    private static string TimedRunText() =>
+        TimedRunText(GameController.instance.timeTotal, LeaderboardManager.instance.GetOfflineHighScore(TimedBoard));
 
     private static void Share(string text)
     {

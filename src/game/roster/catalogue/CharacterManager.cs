@@ -39,6 +39,12 @@ public sealed class CharacterManager : SingletonComponent<CharacterManager>
 
     public int GetUnlockedCharacterCount() => CountCollectibleCharacters(onlyUnlocked: true);
 
+    /// <summary>
+    /// For the save's checksum: editions hide different characters, so the count ignores what this one hides, and a
+    /// data folder carried to another device still matches its own checksum there.
+    /// </summary>
+    public int CountUnlockedOnEveryEdition() => Count(c => c.unlocked && c.availability != Character.Availability.PurchaseOnly);
+
     public int GetTotalCharactersToUnlockCount() => CountCollectibleCharacters(onlyUnlocked: false);
 
     public int GetTotalUnlockedFromPrizeMachine() => Count(c => c.unlocked && c.IsAvailableFromPrizeMachine());
@@ -47,9 +53,23 @@ public sealed class CharacterManager : SingletonComponent<CharacterManager>
 
     public int GetTotalUnlockedEpics() => Count(c => c.unlocked && c.IsEpic());
 
-    public int GetLifetimePlayCount() => characterList.Sum(c => c.plays);
+    /// <summary>A total past the largest int stays at it.</summary>
+    public int GetLifetimePlayCount() => (int)Math.Min(characterList.Sum(c => (long)c.plays), int.MaxValue);
 
-    public bool IsLifetimePlayCountAtLeast(int playCount) => characterList.Length > 0 && GetLifetimePlayCount() >= playCount;
+    /// <summary>Stops adding as soon as the count is reached.</summary>
+    public bool IsLifetimePlayCountAtLeast(int playCount)
+    {
+        var sum = 0L;
+        foreach (var character in characterList)
+        {
+            sum += character.plays;
+            if (sum >= playCount)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>The catalogue's own list, fixed when it is first asked for.</summary>
     public List<Character> GetListOfCharactersForDailyLevel() =>

@@ -99,19 +99,20 @@ public sealed partial class GlobalController
     {
         var expected = Datastore.GetInt(CharacterCountKey);
         var report = expected >= 2 && !VembleDeviceInfo.IsAppleTV();
-        bool IsShort() => GetUnlockedCharacterCount() < expected;
-        string Counts() => $"PlayerprefsCC = {expected}, UCC = {GetUnlockedCharacterCount()}";
+        int Count() => Roster.CountUnlockedOnEveryEdition();
+        bool IsShort() => Count() < expected;
+        string Counts() => $"PlayerprefsCC = {expected}, UCC = {Count()}";
 
         if (saveController.Load(SaveController.PreferredLoadSource.SaveFile) && !IsShort())
         {
             return;
         }
-        ReportLoadStep(report && IsShort(), $"File load failed {expected} {GetUnlockedCharacterCount()}", "Saves:Errors:LoadShort");
+        ReportLoadStep(report && IsShort(), $"File load failed {expected} {Count()}", "Saves:Errors:LoadShort");
         ReportLoadStep(report, "LOAD FAILED. ATTEMPTING LOAD FROM BACKUP.", "Saves:Errors:LoadFailed");
         saveController.Load(SaveController.PreferredLoadSource.BackupSaveFile);
         if (!IsShort() || VembleDeviceInfo.IsAppleTV())
         {
-            ReportLoadStep(report && GetUnlockedCharacterCount() == expected, "LOAD BACKUP SUCCESS!", "Saves:Errors:BackupLoaded");
+            ReportLoadStep(report && Count() == expected, "LOAD BACKUP SUCCESS!", "Saves:Errors:BackupLoaded");
             return;
         }
         ReportLoadStep(report, $"LOAD FAILED TWICE. {Counts()}", "Saves:Errors:LoadFailedTwice");

@@ -141,9 +141,10 @@ public sealed partial class GlobalController
 
     public bool AreTimedFreeGiftsAllowed() => Metrics.FireABTestFreeGiftMode != Metrics.ABTestFreeGiftMode.NoGifts;
 
+    /// <summary>Counted as on every edition, as the save's checksum is, so a folder carried between devices is not taken for a short one.</summary>
     public void SavePlayerPrefsCharacterCount(bool overwriteIfLower)
     {
-        var count = GetUnlockedCharacterCount();
+        var count = Roster.CountUnlockedOnEveryEdition();
         if (overwriteIfLower || count > Datastore.GetInt(CharacterCountKey))
         {
             Datastore.SetInt(CharacterCountKey, count);

@@ -143,7 +143,7 @@ public sealed partial class SaveController : Component
         };
     }
 
-    private static string LiveChecksum() => SaveIntegrity.Checksum(Global.Coins, Global.GetUnlockedCharacterCount());
+    private static string LiveChecksum() => SaveIntegrity.Checksum(Global.Coins, CharacterManager.Instance.CountUnlockedOnEveryEdition());
 
     private static void Report(string message, string eventName)
     {

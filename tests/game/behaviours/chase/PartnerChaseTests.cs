@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vembleton.Game;
 using Vembleton.Tests.Daily;
 using static Vembleton.Tests.TestRun;
@@ -36,9 +37,26 @@ public sealed class PartnerChaseTests
         Assert.True(beast.dead);
         var time = GlobalController.instance.zemraGirlTime;
         Assert.InRange(time, 30, 140);
-        Assert.Equal(ZemraGril.Milliseconds(time), LeaderboardManager.instance.GetOfflineHighScore("zemragirl"));
+        var best = LeaderboardManager.instance.GetOfflineHighScore("zemragirl");
+        Assert.Equal(ZemraGril.Milliseconds(time), best);
+        var seconds = time.ToString("0.00", CultureInfo.InvariantCulture);
+        Assert.Contains($"GlobalController.instance.zemraGirlTime{seconds}", Sandbox.LogLines);
+        Assert.Equal(Texts.Fill("SHARE NEW TOP", seconds), SocialSharing.TimedRunText(Controller.timeTotal, best));
         Assert.True(CharacterManager.Instance.GetCharacterById(Beast)!.unlocked);
         Assert.Contains("beast-burst", Sandbox.SoundsPlayed);
+    });
+
+    // The catch has already written its time to the board when the share reads it.
+    [Theory]
+    [InlineData(17.0004f, 17000, null)]
+    [InlineData(11.5596f, 11560, null)]
+    [InlineData(3f, 0, null)]
+    [InlineData(17.5f, 16000, "16.00")]
+    public void A_share_calls_the_time_the_board_now_holds_a_new_best(float time, int bestMilliseconds, string? best) => Isolated.Run(() =>
+    {
+        var seconds = time.ToString("0.00", CultureInfo.InvariantCulture);
+        var expected = best is null ? Texts.Fill("SHARE NEW TOP", seconds) : Texts.Fill("SHARE SCORE", seconds, best);
+        Assert.Equal(expected, SocialSharing.TimedRunText(time, bestMilliseconds));
     });
 
     [Fact]
