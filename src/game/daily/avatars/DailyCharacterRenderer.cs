@@ -10,12 +10,13 @@ public sealed class DailyCharacterRenderer : SingletonMono<DailyCharacterRendere
     [Required] public SceneObject meshTarget = null!;
 
     private Rotator targetRotator = null!;
+    private MeshRenderer figure = null!;
     private UiRawImage? shownIn;
 
     public void CaptureCharacterView(UiRawImage image, string id)
     {
         GameController.instance.uiMeshFormatter.PrepareUICharacterMesh(meshTarget, id);
-        Frame(meshTarget.Require<MeshRenderer>().Mesh?.Bounds ?? default);
+        Frame(figure.Mesh?.Bounds ?? default);
         meshTarget.Transform.LocalRotation = Quaternion.Identity;
         image.Texture = cameraComponent.Target ??= new RenderTarget(ViewSize, ViewSize) { Smooth = true };
         shownIn = image;
@@ -25,10 +26,11 @@ public sealed class DailyCharacterRenderer : SingletonMono<DailyCharacterRendere
     protected override void OnEnabled()
     {
         targetRotator = meshTarget.Require<Rotator>();
+        figure = meshTarget.Require<MeshRenderer>();
         SetFilming(false);
     }
 
-    /// <summary>A second camera is too dear to leave running behind a whole run.</summary>
+    /// <summary>A second camera is too dear to leave running behind a whole run, and the figure shows only to it.</summary>
     protected override void OnLateFrame()
     {
         if (shownIn is { IsRunning: false })
@@ -44,5 +46,5 @@ public sealed class DailyCharacterRenderer : SingletonMono<DailyCharacterRendere
         cameraComponent.OrthographicSize = mesh.Extents.Length() * Margin;
     }
 
-    private void SetFilming(bool filming) => cameraComponent.Enabled = targetRotator.Enabled = filming;
+    private void SetFilming(bool filming) => cameraComponent.Enabled = targetRotator.Enabled = figure.Enabled = filming;
 }

@@ -130,6 +130,7 @@ public sealed class WipeController : InputReceiver
     {
         yield return deactiveCameraWait;
         cameraWipe.Owner.SetActive(false);
+        spriteBG.Owner.SetActive(false);
     }
 
     private IEnumerator<Wait> Restart()

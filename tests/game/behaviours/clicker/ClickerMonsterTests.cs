@@ -72,4 +72,16 @@ public sealed class ClickerMonsterTests
         Assert.False(monster.Owner.ActiveInHierarchy);
         Assert.Equal(0, monster.monsterKills);
     });
+
+    [Fact]
+    public void The_pause_dims_the_whole_panel() => Isolated.Run(() =>
+    {
+        CarrierRun.As(Tappo);
+        var dimmer = Controller.pauseController.pauseParent.Transform.Find("Dimmer")!;
+        var panel = Avatar.Require<Tappion>().uiRoot.Owner.GetAllInChildren<Renderer>();
+
+        // The interface camera looks along +z: the dimmer must stand nearer to it than any part of the panel.
+        Assert.NotEmpty(panel);
+        Assert.All(panel, part => Assert.True(part.Bounds.Min.Z > dimmer.Position.Z, $"{part.Owner.Path} stands in front of the dimmer"));
+    });
 }
