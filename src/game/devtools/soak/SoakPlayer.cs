@@ -12,6 +12,10 @@ public static class SoakPlayer
     public static int Play(int runs, bool cycle, bool earn, Action frame)
     {
         var player = new SceneObject("AutoPlayer").Add<AutoPlayerController>(added => added.cycleCharacters = cycle);
+        if (Application.IsEditor)
+        {
+            player.Owner.Add<LooksLeftOnCheck>();
+        }
         if (earn)
         {
             player.StartRoutine(Earn(player));

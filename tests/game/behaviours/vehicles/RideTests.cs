@@ -49,7 +49,9 @@ public sealed class RideTests
     {
         var run = As(Tinker, "grass-empty", "grass-empty", "grass-empty", "grass-empty", "grass-empty");
         Controller.playersManager.cameraChaseSpeed = 0;
+        var looks = new SceneObject("Looks").Add<LooksLeftOnCheck>();
         var ownLook = Avatar.qanimator.GetOverrideMaterial();
+        var ownMaterial = Avatar.qanimator.Renderer.SharedMaterial;
         var (x, z) = Ahead(1);
         var vehicle = PlaceRide(ride, x, z);
         var props = Avatar.qanimator.Transform.ChildCount;
@@ -69,7 +71,10 @@ public sealed class RideTests
         Assert.Equal(PlayerController.DefaultHopDistance, Avatar.HopDistance);
         Assert.Equal(0, Avatar.extraHeightOffset);
         Assert.Same(ownLook, Avatar.qanimator.GetOverrideMaterial());
+        Assert.Same(ownMaterial, Avatar.qanimator.Renderer.SharedMaterial);
         Assert.Equal(props, Avatar.qanimator.Transform.ChildCount);
+        Assert.Equal(1, looks.PowersEnded);
+        Assert.Null(looks.LastFound);
         Assert.Contains(Sandbox.SoundsPlayed, clip => clip.StartsWith("ride-pop", StringComparison.Ordinal));
     });
 
