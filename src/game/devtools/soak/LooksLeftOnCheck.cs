@@ -92,11 +92,14 @@ public sealed class LooksLeftOnCheck : Component
         }
 
         PowersEnded++;
-        var left = LeftOn(player);
-        if (left is not null)
+        if (LeftOn(player) is { } left)
         {
             LastFound = left;
             Log.Error($"Looks left on {player.playerCharacter.id} after a power: {left}", player);
+        }
+        else
+        {
+            Log.Info($"Looks of {player.playerCharacter.id} checked after a power");
         }
     }
 
