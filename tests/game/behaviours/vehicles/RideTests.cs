@@ -78,6 +78,22 @@ public sealed class RideTests
         Assert.Contains(Sandbox.SoundsPlayed, clip => clip.StartsWith("ride-pop", StringComparison.Ordinal));
     });
 
+    [Theory]
+    [InlineData("ride-roo")]
+    [InlineData("ride-wand")]
+    public void A_power_that_runs_out_after_its_rider_has_died_leaves_the_body_as_it_fell(string ride) => Isolated.Run(() =>
+    {
+        var run = As(Tinker, "grass-empty", "grass-empty", "grass-empty");
+        var power = Mount<CharacterVehicleModifier>(ride);
+        RunOver(run);
+        run.Game.Step(3);
+        var fallen = Avatar.qanimator.GetMeshName();
+
+        run.Game.StepSeconds(power.duration);
+        Assert.True(power.Owner.IsDestroyed);
+        Assert.Equal(fallen, Avatar.qanimator.GetMeshName());
+    });
+
     [Fact]
     public void Overlapping_rides_of_one_kind_give_back_the_avatars_own_height_and_finish_when_the_last_ends() => Isolated.Run(() =>
     {
