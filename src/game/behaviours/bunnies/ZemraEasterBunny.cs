@@ -117,7 +117,7 @@ public sealed class ZemraEasterBunny : Component
     protected override void OnLateFrame()
     {
         echoes.EndFrame();
-        while (echoes.TryTakeDue(out var action))
+        while (echoes.TryTakeDue(playerController, out var action))
         {
             foreach (var bunny in followers)
             {

@@ -111,9 +111,18 @@ public sealed class YetiSnowball : PoolableObject
         Explode();
     }
 
+    /// <summary>An animated model takes the snow through its animator, which would otherwise put its frames' own material back.</summary>
     private void Whiten(Renderer? renderer)
     {
-        if (renderer is not null && snowHitMaterial is not null)
+        if (renderer is null || snowHitMaterial is null)
+        {
+            return;
+        }
+        if (renderer.Get<QAnimator>() is { } animator && animator.Renderer == renderer)
+        {
+            animator.SetOverrideMaterial(snowHitMaterial);
+        }
+        else
         {
             renderer.Material = snowHitMaterial;
         }

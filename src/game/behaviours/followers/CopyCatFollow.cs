@@ -60,7 +60,7 @@ public sealed class CopyCatFollow : Component
             return;
         }
         echoes.EndFrame();
-        while (echoes.TryTakeDue(out var action))
+        while (echoes.TryTakeDue(playerController, out var action))
         {
             if (!follower.IsDead())
             {

@@ -28,7 +28,7 @@ public sealed class CrossingToad : Component
     protected override void OnLateFrame()
     {
         echoes.EndFrame();
-        while (echoes.TryTakeDue(out var action))
+        while (echoes.TryTakeDue(playerController, out var action))
         {
             foreach (var follower in followers)
             {

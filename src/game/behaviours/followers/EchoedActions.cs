@@ -49,9 +49,16 @@ public sealed class EchoedActions(int frameEnds)
         }
     }
 
-    /// <summary>The oldest action whose frame ends are all counted, in the order the changes came.</summary>
-    public bool TryTakeDue(out int action)
+    /// <summary>
+    /// The oldest action whose frame ends are all counted, in the order the changes came. Nothing once the avatar being copied
+    /// has died: the run ends with it, so a move not yet passed on is dropped.
+    /// </summary>
+    public bool TryTakeDue(PlayerController avatar, out int action)
     {
+        if (avatar.isDead)
+        {
+            count = 0;
+        }
         if (count == 0 || frameEndsLeft[first] > 0)
         {
             action = PlayerController.NoAction;

@@ -43,7 +43,7 @@ public sealed class Pamploo : Component
             return;
         }
         echoes.EndFrame();
-        while (echoes.TryTakeDue(out var action))
+        while (echoes.TryTakeDue(playerController, out var action))
         {
             if (!follower.IsDead())
             {

@@ -16,6 +16,9 @@ public sealed class QAnimator : QAnimatable
     private int frameCount;
     private bool paused;
 
+    // What the renderer wore when an override came, for frames that name no material of their own.
+    private Material? materialBeforeOverride;
+
     public delegate void AnimationCompleteAction(string currentAnimationName, string nextAnimationName);
 
     public event AnimationCompleteAction? OnAnimationComplete;
@@ -99,10 +102,16 @@ public sealed class QAnimator : QAnimatable
 
     public Material? GetOverrideMaterial() => overrideMaterial;
 
+    /// <summary>Shown instead of each frame's material from now on; none gives the frames, or the renderer, their own again.</summary>
     public void SetOverrideMaterial(Material? material)
     {
+        if (overrideMaterial is null)
+        {
+            materialBeforeOverride = Renderer.SharedMaterial;
+        }
         overrideMaterial = material;
-        Show(Renderer.Mesh, material);
+        var frame = currentAnimation is null ? null : FrameOf(currentAnimation, currentFrame);
+        Show(Renderer.Mesh, material ?? frame?.material ?? materialBeforeOverride);
     }
 
     public Vector3 GetMeshSize() => Renderer.Mesh?.Bounds.Size ?? Vector3.Zero;

@@ -15,6 +15,7 @@ public static class SoakPlayer
         if (Application.IsEditor)
         {
             player.Owner.Add<SightWatch>();
+            player.Owner.Add<LooksLeftOnCheck>();
         }
         if (earn)
         {

@@ -62,7 +62,25 @@ public sealed class CharacterSheet : Asset
             audioScream = node.Get<SoundClip[]>("cry", []),
         };
         node["resources"]?.BindTo(resources);
+        if (node["resources"]?["deadAnimations"] is null && resources.idleAnimations.Length > 1)
+        {
+            resources.deadAnimations = [.. resources.idleAnimations.Select(Flattened)];
+        }
         return resources;
+    }
+
+    /// <summary>
+    /// A character that wears several looks and gives no death of its own is flattened in the look it wore: one death to each
+    /// idle, from that idle's model, numbered alike so that a look's index chooses both.
+    /// </summary>
+    private QAnimation Flattened(QAnimation idle, int index) =>
+        new($"char-{Config.anim}-dead{index + 1}", new QFrameList(FlattenedFrame(idle)));
+
+    // Read when the death is first played, as every frame list is.
+    private IEnumerable<QFrame> FlattenedFrame(QAnimation idle)
+    {
+        var worn = idle.frames.Count > 0 ? idle.frames[0] : null;
+        yield return new QFrame(MeshOf("squashed", worn?.mesh?.Model), worn?.material);
     }
 
     private QAnimation Animate(string action, string[] frames, float speed = 0, string next = "")
@@ -71,6 +89,7 @@ public sealed class CharacterSheet : Asset
         return new QAnimation($"char-{Config.anim}-{action}", new QFrameList(frames.Select(f => new QFrame(MeshOf(f), material))), speed, next);
     }
 
-    /// <summary>A frame that the model lacks shows it plain.</summary>
-    private Mesh? MeshOf(string frame) => Content.Load<BoxModel>(ModelName) is { } model ? model.Frame(frame) ?? model.Mesh : null;
+    /// <summary>A frame that the model lacks shows it plain; the model is the character's own unless another is given.</summary>
+    private Mesh? MeshOf(string frame, BoxModel? model = null) =>
+        (model ?? Content.Load<BoxModel>(ModelName)) is { } shown ? shown.Frame(frame) ?? shown.Mesh : null;
 }

@@ -64,11 +64,14 @@ public sealed partial class PlayerController
         }
     }
 
-    /// <summary>Wears another character's look and voice; null returns to the avatar's own.</summary>
+    /// <summary>Wears another character's look and voice; null returns to the avatar's own. A body lies on as it fell.</summary>
     public void SetImpersonateCharacter(Character? ch)
     {
         impersonateCharacter = ch;
-        Play(PresentingPlayerCharacter.GetIdleAnimation(mAnimationIndexLock));
+        if (!isDead)
+        {
+            Play(PresentingPlayerCharacter.GetIdleAnimation(mAnimationIndexLock));
+        }
     }
 
     public void SetDesiredMeshScale(Vector3 scale) => desiredMeshScale = scale;

@@ -142,7 +142,7 @@ public sealed class PolarBearQuestTests
 
 public sealed class ArcticAnimalTests
 {
-    private const string Seal = "163", Wolverine = "560", Yeti = "561";
+    private const string Seal = "163", MuskOx = "167", Wolverine = "560", Yeti = "561";
 
     [Theory]
     [InlineData(false, true)]
@@ -161,6 +161,25 @@ public sealed class ArcticAnimalTests
         run.Game.StepUntil(() => !Avatar.IsAlive, seconds: 8);
         Assert.Equal(DeathTypes.Squash, Avatar.deathType);
         Assert.Equal(unlocks, !IsLocked(YetiSnowball.SnowedUnderCharacterId));
+    });
+
+    [Fact]
+    public void A_snowball_that_hits_the_player_leaves_the_flattened_avatar_snow_white() => Isolated.Run(() =>
+    {
+        var run = CarrierRun.As(MuskOx, Lawn, Lawn, Lawn);
+        ObjectPooler.instance.Place("arctic-yeti-left", new Vector3(-4, World.GetHeightForZ(2), 2));
+        run.Hop(Key.Up, 2);
+        run.Game.StepUntil(() => !Avatar.IsAlive, seconds: 8);
+        var snow = Scenes.FindAll<YetiSnowball>()[0].snowHitMaterial!;
+        foreach (var seconds in new[] { 0.03f, 0.3f, 3f })
+        {
+            run.Game.StepSeconds(seconds);
+            Assert.Same(snow, Avatar.qanimator.GetOverrideMaterial()); // or the animator's next frame would put the fur back
+            Assert.All(Avatar.GetAllInChildren<MeshRenderer>(), model => Assert.Same(snow, model.SharedMaterial));
+        }
+
+        // It covers the fur: no colour of the ox's own shows through.
+        Assert.NotEqual(Shader.Lit, snow.Shader);
     });
 
     [Fact]

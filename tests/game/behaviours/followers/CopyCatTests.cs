@@ -33,6 +33,39 @@ public sealed class CopyCatTests
         Assert.Equal((looks.Item2, looks.Item1), (Avatar.AnimationIndexLock, next.AnimationIndexLock));
     });
 
+    [Fact]
+    public void A_twin_hit_from_the_side_and_the_avatar_after_it_are_flattened_in_the_looks_they_wore() => Isolated.Run(() =>
+    {
+        var run = AsTheCopyCat();
+        var twin = Avatar.Require<CopyCatFollow>().follower;
+        var (ownModel, twinModel) = (ModelShown(Avatar.qanimator), ModelShown(twin.qanimator!));
+        Assert.NotEqual(ownModel, twinModel);
+
+        twin.Kill(DeathTypes.CarSide);
+        Avatar.Kill(DeathTypes.CarSide);
+        run.Game.Step(2);
+        Assert.Equal(twinModel, ModelShown(twin.qanimator!));
+        Assert.Equal(ownModel, ModelShown(Avatar.qanimator));
+        Assert.EndsWith(":squashed", twin.qanimator!.GetMeshName(), StringComparison.Ordinal);
+    });
+
+    [Fact]
+    public void The_twin_makes_no_move_once_the_avatar_is_dead_not_even_the_one_it_was_about_to_copy() => Isolated.Run(() =>
+    {
+        var run = AsTheCopyCat();
+        var twin = Avatar.Require<CopyCatFollow>().follower;
+        var stood = twin.TargetPosition;
+        run.Game.Tap(Key.Up);
+        Avatar.Kill(DeathTypes.Squash);
+        run.Game.StepSeconds(1);
+
+        Assert.Equal(stood, twin.TargetPosition);
+        Assert.False(twin.IsMoving);
+    });
+
+    /// <summary>The model whose frame the animator shows, told apart by the name before the frame's.</summary>
+    internal static string ModelShown(QAnimator animator) => animator.GetMeshName()!.Split(':')[0];
+
     private static TestRun AsTheCopyCat()
     {
         Preferences.SetInt("chState" + CopyCat, 1);

@@ -49,7 +49,9 @@ public sealed class RideTests
     {
         var run = As(Tinker, "grass-empty", "grass-empty", "grass-empty", "grass-empty", "grass-empty");
         Controller.playersManager.cameraChaseSpeed = 0;
+        var looks = new SceneObject("Looks").Add<LooksLeftOnCheck>();
         var ownLook = Avatar.qanimator.GetOverrideMaterial();
+        var ownMaterial = Avatar.qanimator.Renderer.SharedMaterial;
         var (x, z) = Ahead(1);
         var vehicle = PlaceRide(ride, x, z);
         var props = Avatar.qanimator.Transform.ChildCount;
@@ -69,8 +71,27 @@ public sealed class RideTests
         Assert.Equal(PlayerController.DefaultHopDistance, Avatar.HopDistance);
         Assert.Equal(0, Avatar.extraHeightOffset);
         Assert.Same(ownLook, Avatar.qanimator.GetOverrideMaterial());
+        Assert.Same(ownMaterial, Avatar.qanimator.Renderer.SharedMaterial);
         Assert.Equal(props, Avatar.qanimator.Transform.ChildCount);
+        Assert.Equal(1, looks.PowersEnded);
+        Assert.Null(looks.LastFound);
         Assert.Contains(Sandbox.SoundsPlayed, clip => clip.StartsWith("ride-pop", StringComparison.Ordinal));
+    });
+
+    [Theory]
+    [InlineData("ride-roo")]
+    [InlineData("ride-wand")]
+    public void A_power_that_runs_out_after_its_rider_has_died_leaves_the_body_as_it_fell(string ride) => Isolated.Run(() =>
+    {
+        var run = As(Tinker, "grass-empty", "grass-empty", "grass-empty");
+        var power = Mount<CharacterVehicleModifier>(ride);
+        RunOver(run);
+        run.Game.Step(3);
+        var fallen = Avatar.qanimator.GetMeshName();
+
+        run.Game.StepSeconds(power.duration);
+        Assert.True(power.Owner.IsDestroyed);
+        Assert.Equal(fallen, Avatar.qanimator.GetMeshName());
     });
 
     [Fact]
