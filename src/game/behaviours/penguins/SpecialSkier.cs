@@ -22,8 +22,7 @@ public sealed class SpecialSkier : Component, PlayerController.PlayerControllerD
 
     public bool ShouldRespondToTouchAction(int nextTouchAction)
     {
-        playerController.useCustomMovement = true;
-        playerController.hopPasrEasing = EasingType.Step;
+        TakeOverMovement();
         if (nextTouchAction <= 0)
         {
             updatingTurn = true;
@@ -42,6 +41,13 @@ public sealed class SpecialSkier : Component, PlayerController.PlayerControllerD
 
     public void DidFinishHop()
     {
+    }
+
+    /// <summary>From now on she moves the avatar, which neither hops nor keeps to its column.</summary>
+    private void TakeOverMovement()
+    {
+        playerController.useCustomMovement = true;
+        playerController.hopPasrEasing = EasingType.Step;
     }
 
     protected override void OnEnabled()
@@ -63,6 +69,11 @@ public sealed class SpecialSkier : Component, PlayerController.PlayerControllerD
         if (!GameController.instance.isGameStarted || !playerController.IsAlive)
         {
             return;
+        }
+        // A run begun from its play button (Space, Return, a pad) has sent the avatar no touch, and she slides all the same.
+        if (!playerController.useCustomMovement)
+        {
+            TakeOverMovement();
         }
         var position = playerController.Transform.Position;
         position.X += xSpeed * dt;

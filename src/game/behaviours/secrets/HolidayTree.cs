@@ -9,6 +9,13 @@ public sealed class HolidayTree : PoolablePlayerTriggerable
     public SoundSource? giftSounds;
     public bool played;
 
+    /// <summary>Each time it is taken from its pool it is a new tree, its presents still wrapped.</summary>
+    public override void OnPooledEnable()
+    {
+        base.OnPooledEnable();
+        played = false;
+    }
+
     public override void OnPlayerEntered(PlayerController player)
     {
         base.OnPlayerEntered(player);

@@ -10,6 +10,20 @@ public sealed class PhoneBoxField : PoolablePlayerTriggerable
     public SoundClip? deadTone;
     public bool played;
 
+    private SoundClip? tune;
+    private float tuneVolume = 1;
+
+    /// <summary>It goes back to its pool as a new box, so that it comes out humming its tune.</summary>
+    public override void OnPooledDisable()
+    {
+        base.OnPooledDisable();
+        if (played && myAudio is not null)
+        {
+            (myAudio.Clip, myAudio.Loop, myAudio.Volume) = (tune, true, tuneVolume);
+        }
+        played = false;
+    }
+
     public override void OnPlayerEntered(PlayerController player)
     {
         base.OnPlayerEntered(player);
@@ -23,6 +37,7 @@ public sealed class PhoneBoxField : PoolablePlayerTriggerable
         }
         if (myAudio is not null)
         {
+            (tune, tuneVolume) = (myAudio.Clip, myAudio.Volume);
             myAudio.Clip = deadTone;
             myAudio.Loop = false;
             myAudio.Play();

@@ -16,6 +16,8 @@ public sealed class RugbyTree : PlayerTriggerable
     public Vector3 targetPosition;
     public SoundSource? jumpAudio;
 
+    private Vector3 ballInBranches;
+
     public override void OnPlayerEntered(PlayerController player)
     {
         base.OnPlayerEntered(player);
@@ -33,6 +35,16 @@ public sealed class RugbyTree : PlayerTriggerable
         targetPosition = (playerTransform ?? GameController.instance.playerController.Transform).Position;
         StartRoutine(Jump());
         jumpAudio?.Play();
+    }
+
+    protected override void OnCreated() => ballInBranches = rugbyBallTransform.LocalPosition;
+
+    /// <summary>Each time it is taken from its pool it is a new tree, with the ball back in its branches.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        played = false;
+        rugbyBallTransform.LocalPosition = ballInBranches;
     }
 
     protected override void OnFirstFrame()

@@ -200,6 +200,33 @@ public sealed class SlalomSkierTests
 {
     private const string SlalomSkier = "542";
 
+    [Theory]
+    [InlineData("space")]
+    [InlineData("return")]
+    [InlineData("pad")]
+    [InlineData("click")]
+    public void Every_way_of_starting_a_run_starts_the_slide(string start) => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chState" + SlalomSkier, 1);
+        Preferences.SetString("CurrentCharacter", SlalomSkier);
+        Rng.Seed(4);
+        var run = TestRun.AtTitle(Lawn, Lawn, Lawn, Lawn, Lawn, Lawn);
+        var at = Avatar.Transform.Position;
+        switch (start)
+        {
+            case "space": run.Game.Tap(Key.Space); break;
+            case "return": run.Game.Tap(Key.Return); break;
+            case "pad": run.Game.Tap(PadButton.South); break;
+            default: run.Game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 3f)); break;
+        }
+        Assert.True(Controller.isGameStarted);
+        run.Game.StepSeconds(0.5f);
+
+        Assert.True(Avatar.useCustomMovement);
+        Assert.InRange(Avatar.Transform.Position.X - at.X, -0.6f, -0.4f);
+        Assert.InRange(Avatar.Transform.Position.Z - at.Z, 1.8f, 2.3f);
+    });
+
     [Fact]
     public void The_skier_runs_down_the_field_by_herself_and_a_held_press_turns_her_against_the_drift() => Isolated.Run(() =>
     {

@@ -158,6 +158,30 @@ public sealed class SecretActTests
     });
 
     [Fact]
+    public void A_rugby_tree_taken_from_its_pool_again_holds_its_ball_in_the_branches_and_throws_it() => Isolated.Run(() =>
+    {
+        var run = As(Squirrel);
+        var tree = PlaceAhead(RugbyTree.PoolKey).Require<RugbyTree>();
+        var ball = tree.rugbyBallTransform;
+        var inBranches = ball.LocalPosition;
+        for (var throws = 1; throws <= 2; throws++)
+        {
+            Sandbox.SoundsPlayed.Clear();
+            run.Hop(Key.Up);
+            run.Game.StepSeconds(0.6f);
+            Assert.True(tree.played);
+            Assert.Contains("rugby-thwock", Sandbox.SoundsPlayed);
+            Assert.True(Vector3.Distance(ball.Position with { Y = 0 }, Avatar.Transform.Position with { Y = 0 }) < 1.2f, "ball");
+
+            run.Hop(Key.Down);
+            tree.Owner.Require<PoolableObject>().ReturnToPool();
+            Assert.Same(tree, PlaceAhead(RugbyTree.PoolKey).Get<RugbyTree>());
+            Assert.False(tree.played);
+            Assert.Equal(inBranches, ball.LocalPosition);
+        }
+    });
+
+    [Fact]
     public void A_squirrel_that_dies_scatters_its_acorns_and_with_none_makes_no_sound() => Isolated.Run(() =>
     {
         var run = As(Squirrel);

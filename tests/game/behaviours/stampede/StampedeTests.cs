@@ -57,6 +57,37 @@ public sealed class StampedeTests
     });
 
     [Fact]
+    public void Every_stampede_sends_runners_across_every_lane_for_as_long_as_the_title_is_up() => Isolated.Run(() =>
+    {
+        Preferences.SetInt("chState" + DustpanDan, 1);
+        Preferences.SetString("CurrentCharacter", DustpanDan);
+        Rng.Seed(8);
+        var game = GameHarness.BootReturning();
+        var clock = StampedeController.instance!;
+        var lanes = Scenes.FindAll<StampedeSpawner>().Select(spawner => spawner.Transform.Position.Z).Order().ToArray();
+        Assert.NotEmpty(lanes);
+        for (var stampede = 1; stampede <= 8; stampede++)
+        {
+            // A runner takes about two seconds to come from the side to the middle, so each herd is watched until the next.
+            game.StepUntil(() => clock.IsStampeding, seconds: 11);
+            var crossed = new HashSet<float>();
+            var sides = new Dictionary<StampedeAI, float>();
+            game.StepUntil(() =>
+            {
+                foreach (var runner in World.allStampedes.AsSpan())
+                {
+                    if (sides.GetValueOrDefault(runner, 1) < 0 && runner.Transform.Position.X >= 0)
+                    {
+                        crossed.Add(runner.Transform.Position.Z);
+                    }
+                    sides[runner] = runner.Transform.Position.X;
+                }
+                return crossed.Count == lanes.Length;
+            }, seconds: 4, what: $"runners of stampede {stampede} across lanes {string.Join(", ", lanes)}");
+        }
+    });
+
+    [Fact]
     public void A_blocker_lane_keeps_the_herd_of_the_lane_before_it_and_its_toilet_blocks_the_floor_and_panics() => Isolated.Run(() =>
     {
         var run = As(DustpanDan, Lawn, "indoors-stampede", "indoors-stampede-block", Lawn);
