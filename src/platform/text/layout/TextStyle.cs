@@ -15,6 +15,11 @@ public record struct TextStyle()
 
     public float LineSpacing { get; set; } = 1;
 
+    /// <summary>The text's own size, in the units of its size tags: a tag of twice this draws letters twice as big.</summary>
+    public float FontSize { get; set; } = DefaultFontSize;
+
+    public const float DefaultFontSize = 30;
+
     /// <summary>For what a player typed: no colour tags and no shorthand for pictures.</summary>
     public bool Literal { get; set; }
 }
