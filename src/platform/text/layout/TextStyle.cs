@@ -3,6 +3,8 @@ namespace Vembleton.Platform.Text.Layout;
 /// <summary>What decides where a text's glyphs go.</summary>
 public record struct TextStyle()
 {
+    public const float DefaultFontSize = 30;
+
     public Font Font { get; set; } = Font.Default;
 
     /// <summary>In font pixels. The text shrinks until it fits; 0 leaves that direction free.</summary>
@@ -17,8 +19,6 @@ public record struct TextStyle()
 
     /// <summary>The text's own size, in the units of its size tags: a tag of twice this draws letters twice as big.</summary>
     public float FontSize { get; set; } = DefaultFontSize;
-
-    public const float DefaultFontSize = 30;
 
     /// <summary>For what a player typed: no colour tags and no shorthand for pictures.</summary>
     public bool Literal { get; set; }
