@@ -55,7 +55,7 @@ public sealed class EscapeTests
         var run = GameController.instance;
         run.StartTheGame();
         run.playerController.Kill(DeathTypes.TooSlow);
-        game.Step(3);
+        game.StepUntil(() => run.isGameOver);
 
         game.Tap(Key.Escape);
         game.Step(2);
