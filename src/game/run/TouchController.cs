@@ -128,7 +128,17 @@ public sealed class TouchController : InputReceiver
         {
             return false;
         }
-        if (!run.isGameStarted || !run.isGameActive || run.isGameOver)
+        // Sending the app to the background closes the window here, so Back does that only from the title. From the end
+        // screen, once it has arrived, it goes back to the title as the screen's play button does; the carousel and the daily
+        // screens, which also hold the run, take Back themselves.
+        if (run.isGameOver || !run.isGameActive)
+        {
+            if (run.isGameOver && run.endOfGame.IsSettled)
+            {
+                run.ButtonPlayAgain();
+            }
+        }
+        else if (!run.isGameStarted)
         {
             GlobalController.QuitApp();
         }

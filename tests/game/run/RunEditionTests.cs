@@ -31,6 +31,19 @@ public sealed class RunEditionTests
         run.Game.Tap(PadButton.South);
         run.Game.StepSeconds(3);
         Assert.True(Controller.isGameOver);
+
+        // Back waits for the end screen, goes from it to the title, and only from there leaves.
+        run.Game.Tap(PadButton.East);
+        Assert.False(Application.IsQuitRequested);
+        var finished = Controller;
+        run.Game.StepUntil(() => finished.endOfGame.buttonPlay.IsControllerInputActive);
+        run.Game.StepSeconds(1);
+        run.Game.Tap(PadButton.East);
+        Assert.False(Application.IsQuitRequested);
+        if (backQuits)
+        {
+            run.Game.AwaitNextRun(finished);
+        }
         run.Game.Tap(PadButton.East);
         Assert.Equal(backQuits, Application.IsQuitRequested);
     });

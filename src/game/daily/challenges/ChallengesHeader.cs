@@ -6,7 +6,7 @@ public sealed class ChallengesHeader : ChallengesCountdown
     [Required] public UiText textTimeRemaining = null!;
 
     protected override void Show(TimeSpan left) =>
-        textTimeRemaining.Text = $"<color=white>{Localisation.Get("CHALLENGES ENDS IN")}</color>\n" + (left.Days > 1
+        textTimeRemaining.Text = $"<size=20>{Localisation.Get("CHALLENGES ENDS IN")}</size>\n" + (left.Days > 1
             ? $"{left.Days} DAYS\n{left.Hours} HOURS"
-            : $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}");
+            : $"{(int)left.TotalHours}<size=40>:</size>{left.Minutes:00}<size=40>:</size>{left.Seconds:00}");
 }

@@ -71,7 +71,7 @@ public sealed partial class EndOfGame
 
     public void SetupGooglePlayBanner()
     {
-        textGooglePlayBanner.Text = $"<color=yellow>GOOGLE PLAY</color>\n{Localisation.Get("GOOGLE PLAY SIGN IN PROMPT")}";
+        textGooglePlayBanner.Text = $"<size=50>GOOGLE PLAY</size>\n<size=35>{Localisation.Get("GOOGLE PLAY SIGN IN PROMPT")}</size>";
         Occupy(Slot.Top, buttonGooglePlayLogin);
     }
 

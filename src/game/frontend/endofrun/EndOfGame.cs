@@ -27,9 +27,13 @@ public sealed partial class EndOfGame : Component
 
     private bool endOfGameTransitionInProgress;
     private float transitionShowTime;
+    private bool hasShown;
 
     /// <summary>Play again is ignored meanwhile, so that a last frantic tap does not skip the screen.</summary>
     public bool IsTransitioning => endOfGameTransitionInProgress && Time.Now - transitionShowTime <= LongestTransition;
+
+    /// <summary>Its banners and buttons have arrived, after the run's closing moments.</summary>
+    public bool IsSettled => hasShown && !IsTransitioning;
 
     private static GlobalController Global => GlobalController.instance;
 
@@ -56,7 +60,7 @@ public sealed partial class EndOfGame : Component
         SwitchOffEverything();
         NotificationServer.instance.postNotification(Notifications.DailyQuestModeExit);
         Quests.StartNextQuestIfRequired();
-        endOfGameTransitionInProgress = true;
+        (endOfGameTransitionInProgress, hasShown) = (true, true);
         transitionShowTime = Time.Now;
 
         ChooseBanners();
@@ -94,7 +98,7 @@ public sealed partial class EndOfGame : Component
 
     protected override void OnDisabled()
     {
-        endOfGameTransitionInProgress = false;
+        endOfGameTransitionInProgress = hasShown = false;
         NetworkedSimpleMessageResponder.OnMessageReceived -= OnRemoteMessage;
     }
 

@@ -62,7 +62,8 @@ public sealed class TextLayout
             quads.Add(placed.Glyph.Page, AreaOf(placed), placed.Glyph.FaceUv, face with { A = colour.A });
         }
 
-        Rect AreaOf(PlacedGlyph placed) => new(origin + (placed.Position + placed.Glyph.Area.Min) * unit, placed.Glyph.Area.Size * unit);
+        Rect AreaOf(PlacedGlyph placed) =>
+            new(origin + (placed.Position + placed.Glyph.Area.Min * placed.Scale) * unit, placed.Glyph.Area.Size * placed.Scale * unit);
     }
 
     private void Fit(in TextStyle wanted)
@@ -122,11 +123,19 @@ public sealed class TextLayout
             }
         }
         AddLine(start, runs.Runs.Count);
-        Size = Size with { Y = Font.CapHeight + (lines.Count - 1) * Pitch(lineSpacing) };
+        var height = Font.CapHeight * lines[0].Scale;
+        for (var i = 1; i < lines.Count; i++)
+        {
+            height += Step(i, lineSpacing);
+        }
+        Size = Size with { Y = height };
     }
 
     /// <summary>Arabic reaches further above and below its line than the other scripts.</summary>
     private float Pitch(float lineSpacing) => MathF.Round((Font.LineHeight + (runs.IsRightToLeft ? 2 : 0)) * lineSpacing);
+
+    /// <summary>From the baseline of the line before to this one's: each line's size takes half of the way.</summary>
+    private float Step(int line, float lineSpacing) => Pitch(lineSpacing) * (lines[line - 1].Scale + lines[line].Scale) / 2;
 
     private void AddLine(int start, int end)
     {
@@ -134,14 +143,21 @@ public sealed class TextLayout
         {
             end--;
         }
-        var width = 0f;
+        var (width, scale) = (0f, 0f);
         for (var i = start; i < end; i++)
         {
             width += runs.Runs[i].Width;
+            scale = MathF.Max(scale, runs.Runs[i].Script == Script.Space ? 0 : runs.Runs[i].Scale);
+        }
+        // A line with no letters is as tall as the size at its break.
+        if (scale == 0)
+        {
+            scale = start < runs.Runs.Count ? runs.Runs[start].Scale : runs.Runs.Count > 0 ? runs.Runs[^1].Scale : 1;
         }
 
         // The last letter's spacing is not ink.
-        lines.Add(new Line(start, end, MathF.Max(0, width - 1)));
+        var spacing = end > start ? runs.Runs[end - 1].Scale : 1;
+        lines.Add(new Line(start, end, MathF.Max(0, width - spacing), scale));
         Size = Size with { X = MathF.Max(Size.X, lines[^1].Width) };
     }
 
@@ -149,9 +165,11 @@ public sealed class TextLayout
     {
         glyphs.Clear();
         var anchor = wanted.Anchor.Fraction();
-        var baseline = Size.Y * (1 - anchor.Y) - Font.CapHeight;
-        foreach (var line in lines)
+        var baseline = Size.Y * (1 - anchor.Y) - Font.CapHeight * lines[0].Scale;
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
+            baseline -= i > 0 ? Step(i, wanted.LineSpacing) : 0;
             var pen = new Vector2(-line.Width * anchor.X, baseline);
             if (runs.IsRightToLeft)
             {
@@ -161,7 +179,6 @@ public sealed class TextLayout
             {
                 Place(line.Start, line.End, ref pen);
             }
-            baseline -= Pitch(wanted.LineSpacing);
         }
     }
 
@@ -192,5 +209,5 @@ public sealed class TextLayout
         }
     }
 
-    private readonly record struct Line(int Start, int End, float Width);
+    private readonly record struct Line(int Start, int End, float Width, float Scale);
 }

@@ -1,10 +1,14 @@
+using System.Globalization;
+
 namespace Vembleton.Platform.Text.Layout;
 
-/// <summary>Reads a marked-up text into runs of one script and colour, each with its glyphs, in reading order.</summary>
+/// <summary>Reads a marked-up text into runs of one script, colour and size, each with its glyphs, in reading order.</summary>
 internal sealed class TextRuns
 {
     private const string ColourTag = "<color=";
     private const string ColourEndTag = "</color>";
+    private const string SizeTag = "<size=";
+    private const string SizeEndTag = "</size>";
     private const string NeverStartsLine = "、。，．！？：；）」』】〉》ー…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々";
     private const string NeverEndsLine = "（「『【〈《";
     private const string MirroredPairs = "()[]{}<>«»";
@@ -21,6 +25,7 @@ internal sealed class TextRuns
 
     private TextStyle style;
     private Color? colour;
+    private float scale;
     private float pen;
 
     public List<Run> Runs { get; } = [];
@@ -34,7 +39,7 @@ internal sealed class TextRuns
 
     public void Read(ReadOnlySpan<char> text, in TextStyle textStyle)
     {
-        (style, colour) = (textStyle, null);
+        (style, colour, scale) = (textStyle, null, 1);
         Runs.Clear();
         Glyphs.Clear();
         IsRightToLeft = UsesSystemFonts = false;
@@ -69,7 +74,24 @@ internal sealed class TextRuns
             colour = null;
             return ColourEndTag.Length;
         }
-        if (!text.StartsWith(ColourTag) || text.IndexOf('>') is not (> 0 and var end))
+        if (text.StartsWith(SizeEndTag))
+        {
+            scale = 1;
+            return SizeEndTag.Length;
+        }
+        if (text.IndexOf('>') is not (> 0 and var end))
+        {
+            return 0;
+        }
+        if (text.StartsWith(SizeTag))
+        {
+            // Like a colour it does not know, a size it cannot read is the text's own.
+            scale = float.TryParse(text[SizeTag.Length..end], NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && size > 0
+                ? size / style.FontSize
+                : 1;
+            return end + 1;
+        }
+        if (!text.StartsWith(ColourTag))
         {
             return 0;
         }
@@ -93,7 +115,7 @@ internal sealed class TextRuns
         switch (script)
         {
             case Script.Space:
-                pen = Font.SpaceWidth;
+                pen = Font.SpaceWidth * scale;
                 break;
             case Script.Neutral:
                 AddPixelGlyph(Mirror(style.Literal ? text[start] : Substitute(text, start)));
@@ -108,7 +130,7 @@ internal sealed class TextRuns
                 AddSystemGlyphs(text[start..end]);
                 break;
         }
-        Runs.Add(new Run(script, firstGlyph, Glyphs.Count - firstGlyph, pen, MayBreakBefore(text, start, script)));
+        Runs.Add(new Run(script, firstGlyph, Glyphs.Count - firstGlyph, pen, scale, MayBreakBefore(text, start, script)));
         return end - start;
     }
 
@@ -142,8 +164,8 @@ internal sealed class TextRuns
     {
         if (style.Font.Find(character) is { } glyph)
         {
-            Glyphs.Add(new PlacedGlyph(glyph, new Vector2(pen, 0), colour));
-            pen += glyph.Advance;
+            Glyphs.Add(new PlacedGlyph(glyph, new Vector2(pen, 0), colour, scale));
+            pen += glyph.Advance * scale;
         }
     }
 
@@ -153,8 +175,8 @@ internal sealed class TextRuns
         var shaped = FallbackFont.Shape(run);
         foreach (var (glyph, offset, advance) in shaped)
         {
-            Glyphs.Add(new PlacedGlyph(glyph, offset + new Vector2(pen, 0), colour));
-            pen += advance;
+            Glyphs.Add(new PlacedGlyph(glyph, offset * scale + new Vector2(pen, 0), colour, scale));
+            pen += advance * scale;
         }
         for (var i = 0; shaped.Length == 0 && i < run.Length; i++)
         {
@@ -162,7 +184,7 @@ internal sealed class TextRuns
         }
     }
 
-    public readonly record struct Run(Script Script, int FirstGlyph, int GlyphCount, float Width, bool MayBreakBefore)
+    public readonly record struct Run(Script Script, int FirstGlyph, int GlyphCount, float Width, float Scale, bool MayBreakBefore)
     {
         public bool IsLeftToRight => Script is Script.Pixel or Script.Ideograph or Script.Other;
     }

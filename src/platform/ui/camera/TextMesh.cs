@@ -35,6 +35,9 @@ public sealed class TextMesh : QuadRenderer, ILabel
 
     [Authored] public float LineSpacing { get; set; } = 1;
 
+    /// <summary>The size, in the units of the text's size tags, that it is drawn at without one.</summary>
+    [Authored] public float FontSize { get; set; } = TextStyle.DefaultFontSize;
+
     /// <summary>The widest line, before any shrinking or scale.</summary>
     public float Width => Layout.Size.X * CharacterSize;
 
@@ -43,7 +46,7 @@ public sealed class TextMesh : QuadRenderer, ILabel
 
     public TextLayout Layout => layout.Arrange(
         buffer.Span,
-        new TextStyle { Font = Font, Box = Box / CharacterSize, Wrap = Wrap, Anchor = Anchor, LineSpacing = LineSpacing });
+        new TextStyle { Font = Font, Box = Box / CharacterSize, Wrap = Wrap, Anchor = Anchor, LineSpacing = LineSpacing, FontSize = FontSize });
 
     protected override Bounds LocalBounds =>
         new(new Vector3(DrawnSize * (new Vector2(0.5f) - Anchor.Fraction()), 0) * Scale, Vector3.Abs(new Vector3(DrawnSize, 0) * Scale));

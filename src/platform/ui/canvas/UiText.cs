@@ -23,7 +23,7 @@ public sealed class UiText : UiGraphic, ILabel
 
     [Authored] public Font Font { get; set; } = Font.Default;
 
-    /// <summary>Ten font pixels, in canvas units.</summary>
+    /// <summary>Ten font pixels, in canvas units; size tags are in the same units.</summary>
     [Authored] public int FontSize { get; set; } = 30;
 
     [Authored] public Color OutlineColor { get; set; } = TextLayout.Ink;
@@ -39,7 +39,16 @@ public sealed class UiText : UiGraphic, ILabel
 
     public TextLayout Layout => layout.Arrange(
         buffer.Span,
-        new TextStyle { Font = Font, Box = Rect.Size / PixelSize, Wrap = Wrap, Anchor = Anchor, LineSpacing = LineSpacing, Literal = literal });
+        new TextStyle
+        {
+            Font = Font,
+            Box = Rect.Size / PixelSize,
+            Wrap = Wrap,
+            Anchor = Anchor,
+            LineSpacing = LineSpacing,
+            Literal = literal,
+            FontSize = FontSize,
+        });
 
     private float PixelSize => FontSize * PixelsPerFontSize;
 
