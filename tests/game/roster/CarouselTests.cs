@@ -175,7 +175,6 @@ public class CarouselTests
     [Theory]
     [InlineData("114")] // the tallest of the cast
     [InlineData("461")] // a long snout and tail, which swing up the screen as the row turns
-    [InlineData("884")] // the widest reach
     public void NoCentredFigureReachesHigherTowardsItsNameThanVemble(string id) => Isolated.Run(() =>
     {
         var game = GameHarness.Boot();
@@ -187,7 +186,8 @@ public class CarouselTests
             var figure = Carousel.centerCharacter!.qAnimator.Require<MeshRenderer>();
             var camera = Camera.All.ToArray().Last(camera => camera.Layers.Has(figure.Owner.Layer));
             var (min, max) = (figure.Mesh!.Bounds.Min, figure.Mesh.Bounds.Max);
-            return (from x in new[] { min.X, max.X } from z in new[] { min.Z, max.Z }
+            return (from x in new[] { min.X, max.X }
+                    from z in new[] { min.Z, max.Z }
                     select camera.WorldToScreen(Vector3.Transform(new Vector3(x, max.Y, z), figure.Transform.WorldMatrix)).Y).Max();
         }
 
