@@ -17,13 +17,15 @@ internal static class ScreenSheets
         .. from name in Content.Names<SheetScreen>().Where(wanted.Match)
         let screen = Content.Require<SheetScreen>(name)
         from language in languages
-        select new Shot($"{name}-{language}".ToLowerInvariant(), screen.steps, $"{screen.options} --language {language}"),
+        let label = $"{name}-{language}".ToLowerInvariant()
+        select new Shot(label, label, screen.steps, $"{screen.options} --language {language}"),
     ]);
 
-    /// <summary>A world is shown with the first character who brings it.</summary>
+    /// <summary>A world is shown with the first character who brings it, and named with it.</summary>
     public static void WriteWorlds(string folder, CharacterManager cast, NamePatterns wanted) => Write(folder, "worlds",
     [
-        .. CastPictures.WorldBringers(cast, wanted.Match).Select(id => new Shot($"world-{id}", CastPictures.WorldSteps, $"--debug --character {id}")),
+        .. CastPictures.Worlds(cast, wanted.Match)
+            .Select(world => new Shot($"world-{world.Id}", world.Label, CastPictures.WorldSteps, $"--debug --character {world.Id}")),
     ]);
 
     private static void Write(string folder, string name, Shot[] shots)
@@ -37,7 +39,7 @@ internal static class ScreenSheets
             using var sheet = new ContactSheet(folder, $"{name}-{shape.Name}", shape.Columns, shape.Rows);
             foreach (var shot in shots.Where(shot => File.Exists(FileOf(shot))))
             {
-                sheet.Add(LoadHalved(FileOf(shot)), shot.Label);
+                sheet.Add(LoadHalved(FileOf(shot)), shot.Caption);
             }
         }
     }
@@ -61,5 +63,7 @@ internal static class ScreenSheets
         return ContactSheet.TakePixels(image);
     }
 
-    private sealed record Shot(string Label, string Steps, string Options);
+    /// <param name="Label">The picture's file name.</param>
+    /// <param name="Caption">What the sheet writes under it.</param>
+    private sealed record Shot(string Label, string Caption, string Steps, string Options);
 }

@@ -171,4 +171,28 @@ public class CarouselTests
         game.StepSeconds(1);
         Assert.True(Carousel.buttonSelect.IsRunning);
     });
+
+    [Theory]
+    [InlineData("114")] // the tallest of the cast
+    [InlineData("461")] // a long snout and tail, which swing up the screen as the row turns
+    public void NoCentredFigureReachesHigherTowardsItsNameThanVemble(string id) => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        float Top(string shown)
+        {
+            Run.OpenCarouselAtCharacterAndUnlock(shown, false);
+            game.StepSeconds(2);
+            Assert.Equal(shown, Centred.id);
+            var figure = Carousel.centerCharacter!.qAnimator.Require<MeshRenderer>();
+            var camera = Camera.All.ToArray().Last(camera => camera.Layers.Has(figure.Owner.Layer));
+            var (min, max) = (figure.Mesh!.Bounds.Min, figure.Mesh.Bounds.Max);
+            return (from x in new[] { min.X, max.X }
+                    from z in new[] { min.Z, max.Z }
+                    select camera.WorldToScreen(Vector3.Transform(new Vector3(x, max.Y, z), figure.Transform.WorldMatrix)).Y).Max();
+        }
+
+        // Vemble, the first figure anyone sees, stands just clear of the name.
+        var vemble = Top(Character.StartingId);
+        Assert.True(Top(id) <= vemble + 2, $"{id} reaches {Top(id)}, Vemble {vemble}");
+    });
 }

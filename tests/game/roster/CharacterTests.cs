@@ -100,4 +100,29 @@ public class CharacterTests
         Character[] cast = [With("900", -5, Character.Availability.SecretUnlock), With("019", 0), With("320", 0), With("004", -1)];
         Assert.Equal(["004", "320", "019", "900"], cast.Order(new SortCharactersForCarouselGroup()).Select(c => c.id));
     }
+
+    [Fact]
+    public void TheCheckRefusesTwoCharactersOfOneNameInALanguage() => Isolated.Run(() =>
+    {
+        // Told apart in English and everywhere else but German, where the second takes the first's name in other letters.
+        var problems = ContentCheck.Run(() => EngineHarness.OpenContent(
+            """
+            templates:
+              twin-roster:
+                components:
+                  CharacterManager: { roster: ["598", "599"] }
+            characters:
+              "598": { anim: robin, carouselGroups: OriginalCast }
+              "599": { anim: robin, carouselGroups: OriginalCast }
+            texts:
+              "598": { en: TWEEDLE, fr: A, de: ZWILLING, it: A, es: A, pt: A, tw: A, cn: A, ko: A, ja: A, ru: A, ar: A, id: A }
+              "599": { en: TWADDLE, fr: B, de: " zwilling", it: B, es: B, pt: B, tw: B, cn: B, ko: B, ja: B, ru: B, ar: B, id: B }
+            """,
+            typeof(BootController).Assembly));
+
+        Sandbox.ForgetErrors();
+        Assert.Equal(
+            ["test.yaml:10: 599 is called ZWILLING in DE, as 598 is already"],
+            problems.Where(problem => problem.StartsWith("test.yaml", StringComparison.Ordinal) && problem.Contains(" is called ")));
+    });
 }

@@ -16,9 +16,8 @@ public static class CastPictures
         orderby character.id
         select (character.id, character.GetCharacterName().ReplaceLineEndings(" "), Content.Require<CharacterSheet>(character.id).ModelName);
 
-    /// <summary>The first wanted character who brings each world: a world is the lanes and pieces that a character swaps in.</summary>
-    public static IEnumerable<string> WorldBringers(CharacterManager cast, Func<string, bool> wanted) => cast.characterList
-        .Where(character => wanted(character.id) && !character.IsMultiplayerEntryCharacter)
-        .DistinctBy(character => string.Join(' ', [.. character.config.worldPieceSwap, .. character.config.worldPieceResourceGroups]))
-        .Select(character => character.id);
+    /// <summary>Every world a player can reach, with the first wanted character who brings it, named after both.</summary>
+    public static IEnumerable<(string Id, string Label)> Worlds(CharacterManager cast, Func<string, bool> wanted) =>
+        from world in Game.World.Worlds.Of(cast.characterList.Where(character => wanted(character.id) && !character.config.hidden))
+        select (world.First.id, $"{world.Name}: {world.First.id} {world.First.GetCharacterName().ReplaceLineEndings(" ")}");
 }

@@ -15,6 +15,24 @@ public sealed class RosterRule : IContentRule
             {
                 CheckSheet(check, sheet, catalogue);
             }
+            CheckNamesApart(check, catalogue.roster);
+        }
+    }
+
+    /// <summary>A player tells the cast apart by name too, so no two characters may share one in any language.</summary>
+    private static void CheckNamesApart(ContentCheck check, IEnumerable<CharacterSheet> roster)
+    {
+        var named = roster.Select(sheet => Content.Load<LocalisedText>(sheet.Name)).OfType<LocalisedText>().ToArray();
+        foreach (var language in Enum.GetValues<LanguageCode>())
+        {
+            foreach (var same in named.GroupBy(text => text.In(language).Trim(), StringComparer.OrdinalIgnoreCase).Where(same => same.Count() > 1))
+            {
+                var first = same.First();
+                foreach (var text in same.Skip(1))
+                {
+                    check.Report(text.Source, $"{text.Name} is called {same.Key} in {language}, as {first.Name} is already");
+                }
+            }
         }
     }
 

@@ -7,6 +7,9 @@ public sealed class DisplayCharacter : Component
 
     private const float ZoomRate = 6;
 
+    /// <summary>The room a model has on the row, in cells of its own: beneath its name when zoomed, and clear of its neighbours.</summary>
+    private const float SlotHeight = 1.15f, SlotReach = 0.62f;
+
     [Required] public QAnimatorFrame qAnimator = null!;
     [Required] public CharacterSelectionSwipe characterSelectionSwipe = null!;
     [Required] public Transform characterSelectionAnchor = null!;
@@ -24,6 +27,7 @@ public sealed class DisplayCharacter : Component
     private Material? characterMaterial;
     private Shader? shaderNormal;
     private float charHeight;
+    private float fit = 1;
     private float zoom;
     private bool lastBoolZoom;
 
@@ -37,6 +41,7 @@ public sealed class DisplayCharacter : Component
         {
             character = shown;
             characterMaterial = null;
+            fit = 1;
         }
         if (IsRunning)
         {
@@ -87,7 +92,7 @@ public sealed class DisplayCharacter : Component
         Transform.LocalPosition = new Vector3(Maths.Lerp(xPosition, middle, eased), height, -2 * (1 + eased));
         Turn();
         var squash = 0.3f * Easing.Power.EaseInOut(clickTimer.Tick(Time.Delta), 2);
-        Transform.LocalScale = new Vector3((character?.selectScreenScale ?? 1) * (1 + 2 * eased - squash));
+        Transform.LocalScale = new Vector3((character?.selectScreenScale ?? 1) * fit * (1 + 2 * eased - squash));
     }
 
     /// <summary>
@@ -109,7 +114,8 @@ public sealed class DisplayCharacter : Component
             Prepare(helmet);
         }
         _ = shown.GetCharacterName();
-        charHeight = Turntable.HeightOf(qAnimator) * qAnimator.Transform.LocalScale.Y * shown.selectScreenScale;
+        fit = Turntable.FitOf(qAnimator, SlotHeight / shown.selectScreenScale, SlotReach / shown.selectScreenScale);
+        charHeight = Turntable.HeightOf(qAnimator) * qAnimator.Transform.LocalScale.Y * shown.selectScreenScale * fit;
         var material = characterRenderer.Material;
         shaderNormal = material.Shader;
         return material;
