@@ -2,13 +2,18 @@ namespace Vembleton.Game.Devtools.Soak;
 
 /// <summary>
 /// Reports as an error a look that a power leaves on the avatar once the power has ended: a material, a renderer shown or
-/// hidden, a scale, or a prop still worn. The avatar's look is taken every frame until a power is worn, and compared with
-/// the avatar's a few frames after the last one has gone. A death in between ends the comparison, since a death has its own looks.
+/// hidden, a scale of the avatar or of its mesh, or a prop still worn. A power is a ride worn, a stun, or a carrier that has
+/// taken the avatar's input (a cannon). The avatar's look is taken every frame until a power starts, and compared with the
+/// avatar's once the last one has gone and the mesh has settled on the ground. A death in between ends the comparison, since
+/// a death has its own looks.
 /// </summary>
 public sealed class LooksLeftOnCheck : Component
 {
-    /// <summary>Frames for an ended power's props to be destroyed and its animation to be replayed.</summary>
-    private const int SettleFrames = 3;
+    /// <summary>Frames for an ended power's props to be destroyed, its animation replayed and the mesh eased back.</summary>
+    private const int SettleFrames = 12;
+
+    /// <summary>How far the standing mesh may be off its own scale: the idle wobble's swell stays within it.</summary>
+    private const float MeshScaleSlack = 0.15f;
 
     private readonly List<CharacterVehicleModifier> powers = [];
     private readonly List<Renderer> renderers = [];
@@ -17,6 +22,7 @@ public sealed class LooksLeftOnCheck : Component
     private PlayerController? avatar;
     private Material? ownOverride;
     private Vector3 ownScale;
+    private Vector3 ownMeshScale = Vector3.One;
     private bool powered;
     private int settling;
 
@@ -46,7 +52,7 @@ public sealed class LooksLeftOnCheck : Component
         }
         else if (settling > 0)
         {
-            if (--settling == 0)
+            if (!current.IsMoving && --settling == 0)
             {
                 Compare(current);
             }
@@ -61,7 +67,7 @@ public sealed class LooksLeftOnCheck : Component
     {
         powers.Clear();
         player.CollectInChildren(powers, includeInactive: true);
-        return powers.Exists(power => power.IsWorn);
+        return player.IsStunned || player.InputDisabled || powers.Exists(power => power.IsWorn);
     }
 
     private void Take(PlayerController player)
@@ -82,6 +88,10 @@ public sealed class LooksLeftOnCheck : Component
 
         ownOverride = player.qanimator.GetOverrideMaterial();
         ownScale = player.Transform.LocalScale;
+        if (!player.IsMoving)
+        {
+            ownMeshScale = player.CharacterMeshTransform.LocalScale;
+        }
     }
 
     private void Compare(PlayerController player)
@@ -134,6 +144,12 @@ public sealed class LooksLeftOnCheck : Component
             }
         }
 
-        return Vector3.DistanceSquared(player.Transform.LocalScale, ownScale) > 1e-4f ? $"scaled to {player.Transform.LocalScale}" : null;
+        if (Vector3.DistanceSquared(player.Transform.LocalScale, ownScale) > 1e-4f)
+        {
+            return $"scaled to {player.Transform.LocalScale}";
+        }
+
+        var mesh = Vector3.Abs(player.CharacterMeshTransform.LocalScale - ownMeshScale);
+        return MathF.Max(mesh.X, MathF.Max(mesh.Y, mesh.Z)) > MeshScaleSlack ? $"the mesh is squashed to {player.CharacterMeshTransform.LocalScale}" : null;
     }
 }
