@@ -12,7 +12,7 @@ public sealed class LooksLeftOnCheck : Component
     /// <summary>Frames for an ended power's props to be destroyed, its animation replayed and the mesh eased back.</summary>
     private const int SettleFrames = 12;
 
-    /// <summary>How far the standing mesh may be off its own scale: the idle wobble's swell stays within it.</summary>
+    /// <summary>How far the standing mesh may be off its rest scale of one: the idle wobble's swell stays within it.</summary>
     private const float MeshScaleSlack = 0.15f;
 
     private readonly List<CharacterVehicleModifier> powers = [];
@@ -22,7 +22,6 @@ public sealed class LooksLeftOnCheck : Component
     private PlayerController? avatar;
     private Material? ownOverride;
     private Vector3 ownScale;
-    private Vector3 ownMeshScale = Vector3.One;
     private bool powered;
     private int settling;
 
@@ -88,10 +87,6 @@ public sealed class LooksLeftOnCheck : Component
 
         ownOverride = player.qanimator.GetOverrideMaterial();
         ownScale = player.Transform.LocalScale;
-        if (!player.IsMoving)
-        {
-            ownMeshScale = player.CharacterMeshTransform.LocalScale;
-        }
     }
 
     private void Compare(PlayerController player)
@@ -149,7 +144,7 @@ public sealed class LooksLeftOnCheck : Component
             return $"scaled to {player.Transform.LocalScale}";
         }
 
-        var mesh = Vector3.Abs(player.CharacterMeshTransform.LocalScale - ownMeshScale);
+        var mesh = Vector3.Abs(player.CharacterMeshTransform.LocalScale - Vector3.One);
         return MathF.Max(mesh.X, MathF.Max(mesh.Y, mesh.Z)) > MeshScaleSlack ? $"the mesh is squashed to {player.CharacterMeshTransform.LocalScale}" : null;
     }
 }
