@@ -7,16 +7,18 @@ namespace Vembleton.Tests;
 /// <summary>
 /// Every carrier that changes the avatar's look while it works gives the character's own look back once it has ended: the
 /// material, the renderers shown, the scale of the avatar and of its mesh, and the props on the model. The rides are
-/// driven the same way in their own tests.
+/// driven the same way in their own tests. A carrier whose change lasts the run (a size) is checked at the next run's start.
 /// </summary>
 public sealed class LooksTests
 {
     /// <summary>How far the standing mesh may be from its own scale: the start's idle wobble swells it by 0.1.</summary>
     private const float MeshSlack = 0.12f;
 
-    private const string ToadRanger = "860", Pigeon = "620", Knight = "883";
+    private const string ToadRanger = "860", Pigeon = "620", Knight = "883", Maisie = "733";
 
-    private sealed record Carrier(string Character, Action<TestRun> Start, float Seconds, bool Checked = true);
+    /// <param name="Checked">The soak's looks check sees it as a power, begun and ended.</param>
+    /// <param name="RunLong">It lasts the run, and is undone by the next one.</param>
+    private sealed record Carrier(string Character, Action<TestRun> Start, float Seconds, bool Checked = true, bool RunLong = false);
 
     private static readonly Dictionary<string, Carrier> Carriers = new()
     {
@@ -49,15 +51,27 @@ public sealed class LooksTests
             run.Game.Step(2);
             Assert.True(pigeon.poopTimer > 0, "no drop");
         }, 0.8f, Checked: false),
+
+        // Maisie keeps the size her cakes give her for the rest of the run.
+        ["Maisie's cake"] = new(Maisie, run =>
+        {
+            var z = Cell.Z + 1;
+            ObjectPooler.instance.Place("maisie-eat-me", new Vector3(Cell.X, World.GetHeightForZ(z), z));
+            run.Hop(Key.Up);
+            run.Game.StepSeconds(0.4f);
+            Assert.Equal(Alice.Large, Avatar.Require<Alice>().ScaleIndex);
+        }, 0.5f, Checked: false, RunLong: true),
     };
 
     public static TheoryData<string> Names => [.. Carriers.Keys];
 
-    private sealed record Look(Material? Override, (Renderer Renderer, Material Material, bool Enabled)[] Renderers, int Props, Vector3 Scale, Vector3 MeshScale);
+    /// <summary>The avatar's look by value, so that two runs' avatars compare: each renderer's path, material and showing.</summary>
+    private sealed record Look(string? Override, string[] Renderers, int Props, Vector3 Scale, Vector3 MeshScale);
 
     private static Look LookOf(PlayerController avatar) => new(
-        avatar.qanimator.GetOverrideMaterial(),
-        [.. avatar.GetAllInChildren<Renderer>(includeInactive: true).Select(renderer => (renderer, renderer.SharedMaterial, renderer.Enabled))],
+        avatar.qanimator.GetOverrideMaterial()?.Name,
+        [.. avatar.GetAllInChildren<Renderer>(includeInactive: true).Where(renderer => !renderer.Owner.IsDestroyed)
+            .Select(renderer => $"{renderer.Owner.Path} wears {renderer.SharedMaterial.Name}, {(renderer.Enabled ? "shown" : "hidden")}")],
         avatar.qanimator.Transform.ChildCount,
         avatar.Transform.LocalScale,
         avatar.CharacterMeshTransform.LocalScale);
@@ -75,16 +89,18 @@ public sealed class LooksTests
 
         carrier.Start(run);
         run.Game.StepSeconds(carrier.Seconds);
+        if (carrier.RunLong)
+        {
+            Assert.NotEqual(own.Scale, Avatar.Transform.LocalScale);
+            run.Restart([], carrier.Character);
+            run.Game.StepSeconds(0.5f);
+        }
 
         Assert.False(Avatar.isDead, Avatar.deathType);
         Assert.False(Avatar.IsStunned || Avatar.InputDisabled || Avatar.IsMoving);
         var now = LookOf(Avatar);
-        Assert.Same(own.Override, now.Override);
-        foreach (var (renderer, material, enabled) in own.Renderers.Where(r => !r.Renderer.Owner.IsDestroyed))
-        {
-            Assert.Same(material, renderer.SharedMaterial);
-            Assert.True(enabled == renderer.Enabled, $"{renderer.Owner.Name} is {(renderer.Enabled ? "shown" : "hidden")}");
-        }
+        Assert.Equal(own.Override, now.Override);
+        Assert.Equal(own.Renderers, now.Renderers);
         Assert.Equal(own.Props, now.Props);
         Assert.Equal(own.Scale, now.Scale);
         var mesh = Vector3.Abs(now.MeshScale - Vector3.One);
