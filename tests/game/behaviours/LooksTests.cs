@@ -41,7 +41,8 @@ public sealed class LooksTests
             Assert.False(Avatar.CharacterMeshTransform.Owner.Require<Renderer>().Enabled);
         }, 2.5f),
 
-        // The pigeon squats as it leaves its mark. It is its own habit, not a power the check can see begin.
+        // The pigeon squats as it leaves its mark. It is its own habit, not a power the check sees begin and end; the check
+        // finds a squat that stays on by itself.
         ["pigeon's drop"] = new(Pigeon, run =>
         {
             run.Hop(Key.Up);
