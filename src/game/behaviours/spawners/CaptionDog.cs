@@ -3,7 +3,7 @@ namespace Vembleton.Game.Behaviours.Spawners;
 /// <summary>
 /// A dog that comes with subtitles: every few seconds a caption says what it is up to, on one of the screen's rows that no
 /// other caption holds. A row is kept for twenty seconds, and longer while the caption on it is still up, so that no two captions
-/// ever share a row.
+/// ever share a row. Once the dog has fallen, no new caption goes up.
 /// </summary>
 public sealed class CaptionDog : Component
 {
@@ -30,6 +30,11 @@ public sealed class CaptionDog : Component
             }
         }
 
+        // A fallen dog says nothing more: the run is over, and no caption goes up over its end.
+        if (GameController.instance.OrNull()?.playerController is { isDead: true })
+        {
+            return;
+        }
         if ((textTimer -= Time.Delta) < 0)
         {
             textTimer = Rng.Effects.Range(1f, 4f);

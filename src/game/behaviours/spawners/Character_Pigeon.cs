@@ -8,6 +8,9 @@ public sealed class Character_Pigeon : Component
 {
     public const float SettleSeconds = 0.3f;
 
+    /// <summary>The squat of a drop, which the avatar springs back from by itself.</summary>
+    private static readonly Vector3 Squat = new(1.1f, 0.8f, 1.1f);
+
     public PlayerController? playerController;
     public float poopTimer;
     public float hopTimer = float.PositiveInfinity;
@@ -69,7 +72,7 @@ public sealed class Character_Pigeon : Component
         {
             avatar.Get<SoundSource>()?.PlayOneShot(fartSounds[Rng.Effects.Range(0, fartSounds.Length)], 0.7f);
         }
-        avatar.SquishEffect();
+        avatar.lerpingMeshScale = Squat;
         if (customAnimation.Length > 0)
         {
             qAnimator?.PlayAnimation(customAnimation);

@@ -2,13 +2,21 @@ namespace Vembleton.Game.Devtools.Soak;
 
 /// <summary>
 /// Reports as an error a look that a power leaves on the avatar once the power has ended: a material, a renderer shown or
-/// hidden, a scale, or a prop still worn. The avatar's look is taken every frame until a power is worn, and compared with
-/// the avatar's a few frames after the last one has gone. A death in between ends the comparison, since a death has its own looks.
+/// hidden, a scale of the avatar or of its mesh, or a prop still worn. A power is a ride worn, a stun, or a carrier that has
+/// taken the avatar's input (a cannon). The avatar's look is taken every frame until a power starts, and compared with the
+/// avatar's once the last one has gone and the mesh has settled on the ground. A mesh that stands squashed for a second with no
+/// power on is reported too: a nudge that never wears off. A death in between ends the comparison, since a death has its own looks.
 /// </summary>
 public sealed class LooksLeftOnCheck : Component
 {
-    /// <summary>Frames for an ended power's props to be destroyed and its animation to be replayed.</summary>
-    private const int SettleFrames = 3;
+    /// <summary>Frames for an ended power's props to be destroyed, its animation replayed and the mesh eased back.</summary>
+    private const int SettleFrames = 12;
+
+    /// <summary>How far the standing mesh may be off its rest scale of one: the idle wobble's swell stays within it.</summary>
+    private const float MeshScaleSlack = 0.15f;
+
+    /// <summary>How long a standing mesh may stay squashed with no power on.</summary>
+    private const float SquashedSeconds = 1;
 
     private readonly List<CharacterVehicleModifier> powers = [];
     private readonly List<Renderer> renderers = [];
@@ -19,6 +27,8 @@ public sealed class LooksLeftOnCheck : Component
     private Vector3 ownScale;
     private bool powered;
     private int settling;
+    private float squashedFor;
+    private bool squashReported;
 
     /// <summary>Powers seen to end on a living avatar, whose looks were compared.</summary>
     public int PowersEnded { get; private set; }
@@ -29,9 +39,10 @@ public sealed class LooksLeftOnCheck : Component
     protected override void OnLateFrame()
     {
         var current = GameController.instance.OrNull()?.playerController.OrNull();
-        if (current != avatar || current is null || current.isDead)
+        if (current != avatar || current is null || current.isDead || current.isReviving)
         {
-            (avatar, powered, settling) = (current, false, 0);
+            squashReported &= current == avatar;
+            (avatar, powered, settling, squashedFor) = (current, false, 0, 0);
             ownRenderers.Clear();
             return;
         }
@@ -46,7 +57,7 @@ public sealed class LooksLeftOnCheck : Component
         }
         else if (settling > 0)
         {
-            if (--settling == 0)
+            if (!current.IsMoving && --settling == 0)
             {
                 Compare(current);
             }
@@ -54,14 +65,32 @@ public sealed class LooksLeftOnCheck : Component
         else
         {
             Take(current);
+            WatchSquash(current);
         }
+    }
+
+    private void WatchSquash(PlayerController player)
+    {
+        squashedFor = !player.IsMoving && MeshOff(player) ? squashedFor + Time.Delta : 0;
+        if (squashedFor >= SquashedSeconds && !squashReported)
+        {
+            squashReported = true;
+            LastFound = $"the mesh stays squashed to {player.CharacterMeshTransform.LocalScale} with no power on";
+            Log.Error($"Looks left on {player.playerCharacter.id}: {LastFound}", player);
+        }
+    }
+
+    private static bool MeshOff(PlayerController player)
+    {
+        var mesh = Vector3.Abs(player.CharacterMeshTransform.LocalScale - Vector3.One);
+        return MathF.Max(mesh.X, MathF.Max(mesh.Y, mesh.Z)) > MeshScaleSlack;
     }
 
     private bool IsPowered(PlayerController player)
     {
         powers.Clear();
         player.CollectInChildren(powers, includeInactive: true);
-        return powers.Exists(power => power.IsWorn);
+        return player.IsStunned || player.InputDisabled || powers.Exists(power => power.IsWorn);
     }
 
     private void Take(PlayerController player)
@@ -134,6 +163,11 @@ public sealed class LooksLeftOnCheck : Component
             }
         }
 
-        return Vector3.DistanceSquared(player.Transform.LocalScale, ownScale) > 1e-4f ? $"scaled to {player.Transform.LocalScale}" : null;
+        if (Vector3.DistanceSquared(player.Transform.LocalScale, ownScale) > 1e-4f)
+        {
+            return $"scaled to {player.Transform.LocalScale}";
+        }
+
+        return MeshOff(player) ? $"the mesh is squashed to {player.CharacterMeshTransform.LocalScale}" : null;
     }
 }

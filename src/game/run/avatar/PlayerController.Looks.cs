@@ -6,7 +6,6 @@ namespace Vembleton.Game.Run.Avatar;
 public sealed partial class PlayerController
 {
     private static readonly Vector3 CrouchScale = new(1.2f, 0.7f, 1.1f);
-    private static readonly Vector3 SquishScale = new(1.1f, 0.8f, 1.1f);
 
     /// <summary>Degrees about the vertical for forward, back, left and right.</summary>
     private static readonly float[] Facings = [0, 180, 270, 90];
@@ -76,14 +75,15 @@ public sealed partial class PlayerController
 
     public void SetDesiredMeshScale(Vector3 scale) => desiredMeshScale = scale;
 
-    public void SquishEffect() => desiredMeshScale = SquishScale;
-
     /// <summary>Flattens the avatar and drops its actions for that long.</summary>
     public void Stun(float seconds)
     {
         stunPasr.SustainTime = seconds;
         stunPasr.Reset();
     }
+
+    /// <summary>The avatar is flattened by a stun and takes no action.</summary>
+    public bool IsStunned => !stunPasr.isFinished();
 
     public void SetRenderersEnabled(bool visible)
     {

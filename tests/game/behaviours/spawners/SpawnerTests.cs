@@ -115,7 +115,7 @@ public sealed class SpawnerTests
     });
 
     [Fact]
-    public void Captions_take_free_rows_only_and_none_is_shown_when_every_row_is_taken() => Isolated.Run(() =>
+    public void Captions_take_free_rows_only_and_none_is_shown_when_every_row_is_taken_or_the_dog_has_fallen() => Isolated.Run(() =>
     {
         var run = As(CaptionDogId);
         var dog = Avatar.Require<CaptionDog>();
@@ -144,6 +144,11 @@ public sealed class SpawnerTests
         Assert.Single(Captions());
         RunOver(run);
         run.Game.StepSeconds(1);
+        Assert.Empty(Captions());
+
+        // A fallen dog says nothing more, or a caption would be up over the end screen.
+        dog.textTimer = 0;
+        run.Game.Step(2);
         Assert.Empty(Captions());
     });
 
