@@ -3,7 +3,7 @@ using static Vembleton.Tests.TestRun;
 
 namespace Vembleton.Tests;
 
-/// <summary>The worlds of the sea, the grasslands, the comic strip and the baby animals, each reached by choosing one of its cast.</summary>
+/// <summary>The worlds of the sea, the grasslands, the comic strip, the baby animals and the Easter meadow, each reached by choosing one of its cast.</summary>
 public sealed class SetWorldsTests
 {
     [Theory]
@@ -16,6 +16,7 @@ public sealed class SetWorldsTests
     [InlineData("978", Character.CharacterSet.SuperCuteAnimals, "", "nursery-lawn", "baby-brook", "road water-lilypad-rand log-left log-right train grass-sparse")]
     [InlineData("960", Character.CharacterSet.SuperCuteAnimals, "", "nursery-lawn", "baby-brook", "road log-left train")]
     [InlineData("961", Character.CharacterSet.SuperCuteAnimals, "", "nursery-lawn", "baby-brook", "road log-left train")]
+    [InlineData("099", Character.CharacterSet.None, "", "egg-meadow", "choc-river", "road train grass-sparse")]
     public void Choosing_a_member_brings_its_world_with_chunks_that_reach_all_its_lanes(
         string id, Character.CharacterSet set, string worldType, string grass, string water, string lanes) => Isolated.Run(() =>
     {
