@@ -17,7 +17,9 @@ internal static class SheetCommand
             new Option<string>("--languages") { Description = "The screens' languages, such as en,de,ar", DefaultValueFactory = _ => "en" };
         var frames = new Option<bool>("--frames") { Description = "Every frame of each character or model" };
         var silhouette = new Option<bool>("--silhouette") { Description = "Characters or models in solid black" };
-        var command = new Command("sheet", "Draw contact sheets") { folder, characters, worlds, screens, models, languages, frames, silhouette };
+        var close = new Option<bool>("--close") { Description = "Each world's first character close up in its world, besides the worlds" };
+        var command =
+            new Command("sheet", "Draw contact sheets") { folder, characters, worlds, screens, models, languages, frames, silhouette, close };
         command.SetAction(given =>
         {
             var wantsAll = new[] { characters, worlds, screens, models }.All(option => given.GetValue(option) is null);
@@ -40,6 +42,10 @@ internal static class SheetCommand
                 sheet.AddModels(Wanted(models));
             }
             ScreenSheets.WriteWorlds(into, cast, Wanted(worlds));
+            if (given.GetValue(close))
+            {
+                ScreenSheets.WriteCloseUps(into, cast, Wanted(worlds));
+            }
             ScreenSheets.WriteScreens(into, Wanted(screens), chosen);
             return Log.ErrorCount == 0 ? ExitCode.Success : ExitCode.Failure;
         });

@@ -6,11 +6,13 @@ namespace Vembleton.Desktop.Sheets;
 /// <summary>Sheets of the running game. Its state is process-wide, so every picture is taken by a process of its own.</summary>
 internal static class ScreenSheets
 {
-    private static readonly (string Name, WindowSize Size, int Columns, int Rows)[] Shapes =
+    private static readonly Shape[] Shapes =
     [
-        ("landscape", WindowSize.Landscape, 3, 4),
-        ("portrait", WindowSize.Portrait, 7, 3),
+        new("landscape", WindowSize.Landscape, 3, 4),
+        new("portrait", WindowSize.Portrait, 7, 3),
     ];
+
+    private static readonly Shape[] CloseUp = [new("close", new WindowSize(400, 300), 6, 4)];
 
     public static void WriteScreens(string folder, NamePatterns wanted, LanguageCode[] languages) => Write(folder, "screens",
     [
@@ -28,9 +30,18 @@ internal static class ScreenSheets
             .Select(world => new Shot($"world-{world.Id}", world.Label, CastPictures.WorldSteps, $"--debug --character {world.Id}")),
     ]);
 
-    private static void Write(string folder, string name, Shot[] shots)
+    /// <summary>Each world's first character close up in its world, to see that it stands out from the ground and props.</summary>
+    public static void WriteCloseUps(string folder, CharacterManager cast, NamePatterns wanted) => Write(folder, "in-world",
+    [
+        .. CastPictures.Worlds(cast, wanted.Match)
+            .Select(world => new Shot($"close-{world.Id}", world.Label, CastPictures.CloseSteps, $"--debug --character {world.Id}")),
+    ], CloseUp, halved: false);
+
+    private static void Write(string folder, string name, Shot[] shots) => Write(folder, name, shots, Shapes, halved: true);
+
+    private static void Write(string folder, string name, Shot[] shots, Shape[] shapes, bool halved)
     {
-        foreach (var shape in Shapes)
+        foreach (var shape in shapes)
         {
             string FileOf(Shot shot) => Path.Combine(Directory.CreateDirectory(Path.Combine(folder, shape.Name)).FullName, shot.Label + ".png");
 
@@ -39,7 +50,7 @@ internal static class ScreenSheets
             using var sheet = new ContactSheet(folder, $"{name}-{shape.Name}", shape.Columns, shape.Rows);
             foreach (var shot in shots.Where(shot => File.Exists(FileOf(shot))))
             {
-                sheet.Add(LoadHalved(FileOf(shot)), shot.Caption);
+                sheet.Add(Load(FileOf(shot), halved), shot.Caption);
             }
         }
     }
@@ -56,12 +67,17 @@ internal static class ScreenSheets
         }
     }
 
-    private static Texture LoadHalved(string file)
+    private static Texture Load(string file, bool halved)
     {
         var image = Raylib.LoadImage(file);
-        Raylib.ImageResize(ref image, image.Width / 2, image.Height / 2);
+        if (halved)
+        {
+            Raylib.ImageResize(ref image, image.Width / 2, image.Height / 2);
+        }
         return ContactSheet.TakePixels(image);
     }
+
+    private readonly record struct Shape(string Name, WindowSize Size, int Columns, int Rows);
 
     /// <param name="Label">The picture's file name.</param>
     /// <param name="Caption">What the sheet writes under it.</param>

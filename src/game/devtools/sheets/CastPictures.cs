@@ -6,6 +6,9 @@ public static class CastPictures
     /// <summary>The steps that take a returning player a little way into a run.</summary>
     public const string WorldSteps = "title; played; dismiss; key Space; key Up 2; wait 1";
 
+    /// <summary>The steps that show a world's character up close, standing on its first lane.</summary>
+    public const string CloseSteps = "title; played; dismiss; key Space; wait 1; close 2.5";
+
     /// <summary>The roster, as the game builds it, without a scene around it.</summary>
     public static CharacterManager LoadCast() => Content.LoadTemplate("character-manager")!.Instantiate().Require<CharacterManager>();
 

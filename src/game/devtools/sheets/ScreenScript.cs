@@ -145,12 +145,25 @@ public sealed class ScreenScript(string file)
             case ["celebrate", var id]:
                 GlobalController.instance.unlockPopupCharacterIds.Add(id);
                 break;
+            case ["close", var size]:
+                LookCloser(Number(size));
+                break;
             case ["shot", var suffix]:
                 Photograph(Path.ChangeExtension(file, null) + $"-{suffix}.png");
                 break;
             default:
                 throw new ScreenStepException($"'{string.Join(' ', step)}' is not a step");
         }
+    }
+
+    /// <summary>Narrows the play camera to that many units above and below the avatar, with the avatar in the middle.</summary>
+    private static void LookCloser(float size)
+    {
+        var camera = PlayerView.Camera;
+        var avatar = GameController.instance.playerController.Transform.Position + Vector3.UnitY * 0.5f;
+        var forward = camera.Transform.Forward;
+        camera.Transform.Position = avatar - forward * Vector3.Dot(avatar - camera.Transform.Position, forward);
+        camera.OrthographicSize = size;
     }
 
     /// <summary>Takes a pooled object onto the cell that many rows ahead of the avatar, on the ground, clearing what stood there.</summary>
