@@ -59,6 +59,28 @@ public sealed class BoxModelTests
         Assert.All(floor, vertex => Assert.Equal(Vector3.Abs(vertex.Position * 16) is { X: < 2.1f, Z: < 2.1f }, vertex.Color.R < 255));
     });
 
+    [Fact]
+    public void A_paint_laid_against_a_face_colours_that_face_and_one_in_the_air_colours_nothing() => Isolated.Run(() =>
+    {
+        EngineHarness.Start("""
+            models:
+              face:
+                shade: false
+                parts:
+                  head: FFFFFF ~2 0..4 ~2
+                  eyes: 0000FF 0.5..1.5 2..3 2..2.5 mx paint; 00FF00 -0.5..0.5 1..1.5 2..2.25 paint; FF0000 ~0.5 3..3.5 3..3.5 paint
+            """);
+
+        var surface = Mesh.Find("face")!.Shape.Surface;
+
+        var eyes = surface.Where(vertex => vertex.Color == new Color32(0, 0, 255)).ToArray();
+        Assert.Equal(8, eyes.Length);
+        Assert.All(eyes, vertex => Assert.Equal((2, Vector3.UnitZ), (vertex.Position.Z * 16, vertex.Normal)));
+        Assert.Contains(surface, vertex => vertex.Color == new Color32(0, 255, 0));
+        Assert.DoesNotContain(surface, vertex => vertex.Color == new Color32(255, 0, 0));
+        Assert.Equal(1, Volume(surface) / 64, 0.03);
+    });
+
     /// <summary>Comes out right only if the surface is closed and every quad faces outward.</summary>
     private static float Volume(Vertex[] surface) => surface.Chunk(4).Sum(quad =>
         Vector3.Dot(quad[0].Position, Vector3.Cross(quad[3].Position - quad[0].Position, quad[1].Position - quad[0].Position))) / 3 * 4096;
