@@ -60,7 +60,7 @@ public sealed class BoxModelTests
     });
 
     [Fact]
-    public void A_paint_laid_against_a_face_colours_that_face_and_one_in_the_air_colours_nothing() => Isolated.Run(() =>
+    public void A_paint_drawn_against_a_face_or_just_off_it_colours_that_face_and_one_in_the_air_colours_nothing() => Isolated.Run(() =>
     {
         EngineHarness.Start("""
             models:
@@ -68,7 +68,7 @@ public sealed class BoxModelTests
                 shade: false
                 parts:
                   head: FFFFFF ~2 0..4 ~2
-                  eyes: 0000FF 0.5..1.5 2..3 2..2.5 mx paint; 00FF00 -0.5..0.5 1..1.5 2..2.25 paint; FF0000 ~0.5 3..3.5 3..3.5 paint
+                  eyes: 0000FF 0.5..1.5 2..3 2..2.5 mx paint; 00FF00 -0.5..0.5 1..1.5 2.5..2.75 paint; FF0000 ~0.5 3..3.5 3.5..4 paint
             """);
 
         var surface = Mesh.Find("face")!.Shape.Surface;

@@ -9,6 +9,9 @@ internal sealed class BoxGrid
     /// <summary>How deep a paint laid against a face goes into it, in voxels: enough to colour the face, too little to show round its edges.</summary>
     private const float LaidPaintDepth = 0.25f;
 
+    /// <summary>How far off a face, in voxels, a paint may be drawn and still be meant for it.</summary>
+    private const float PaintReach = 1;
+
     private static readonly int[] Axes = [0, 1, 2];
 
     private ushort[] cells = [];
@@ -93,8 +96,8 @@ internal sealed class BoxGrid
     }
 
     /// <summary>
-    /// Eyes, stripes and windows are often drawn just outside the face they belong on, touching it. Such a paint, which would
-    /// recolour nothing, is moved into that face, a thin skin deep, across its thinnest side. Null when none touches a face.
+    /// Eyes, stripes and windows are often drawn just outside the face they belong on, touching it or a little off it. Such a paint,
+    /// which would recolour nothing, is moved into that face, a thin skin deep. Null when none is near a face.
     /// </summary>
     private List<Box>? LaidOnFaces(List<Box> boxes, List<int> unused)
     {
@@ -110,21 +113,31 @@ internal sealed class BoxGrid
         return laid;
     }
 
-    /// <summary>The paint moved into the face it touches, trying its thinnest sides first; null when it touches none.</summary>
+    /// <summary>
+    /// The paint moved into the nearest face within reach, trying its thinnest sides first; null when there is none. Planes are where
+    /// faces can be, so the nearest face below is the first plane, going down, with something filled under it.
+    /// </summary>
     private Box? OnFace(Box box)
     {
         var size = box.Max - box.Min;
         foreach (var axis in Axes.OrderBy(axis => size[axis]))
         {
             var depth = Math.Min(size[axis], LaidPaintDepth);
+            var planes = Planes[axis];
             var (low, high) = (box.Min[axis], box.Max[axis]);
-            if (AnyFilledBetween(box, axis, low - LaidPaintDepth, low))
+            foreach (var face in planes.Where(plane => plane <= low && plane >= low - PaintReach).Reverse())
             {
-                return Along(box, axis, low - depth, low);
+                if (AnyFilledBetween(box, axis, face - LaidPaintDepth, face))
+                {
+                    return Along(box, axis, face - depth, face);
+                }
             }
-            if (AnyFilledBetween(box, axis, high, high + LaidPaintDepth))
+            foreach (var face in planes.Where(plane => plane >= high && plane <= high + PaintReach))
             {
-                return Along(box, axis, high, high + depth);
+                if (AnyFilledBetween(box, axis, face, face + LaidPaintDepth))
+                {
+                    return Along(box, axis, face, face + depth);
+                }
             }
         }
         return null;
