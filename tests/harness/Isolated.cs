@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -29,6 +30,29 @@ public static class Isolated
         finally
         {
             context.Unload();
+            ForgetComparedTypes();
+        }
+    }
+
+    /// <summary>
+    /// The assertion library keeps tables by type in statics, such as a comparer for every type it has compared; one of our types there
+    /// would hold its unloaded copy of our assemblies, and the whole game that the test built, to the end of the run.
+    /// </summary>
+    private static void ForgetComparedTypes()
+    {
+        var tables = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name == "xunit.assert")
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => typeof(IDictionary).IsAssignableFrom(field.FieldType))
+            .Select(field => field.GetValue(null))
+            .OfType<IDictionary>();
+        foreach (var table in tables)
+        {
+            foreach (var type in table.Keys.OfType<Type>().Where(type => type.IsCollectible).ToArray())
+            {
+                table.Remove(type);
+            }
         }
     }
 

@@ -35,6 +35,9 @@ public sealed class UnloadTests
                     var game = GameHarness.BootReturning();
                     game.Tap(Key.Space);
                     game.StepSeconds(1);
+                    // Assertions on our own types, which the assertion library remembers by type.
+                    Assert.Equal(Character.CharacterSet.Indoors, Character.CharacterSet.Indoors);
+                    Assert.Equal([WorldManager.laneType.stampede], new[] { WorldManager.laneType.stampede });
                 });
             }
             Assert.Equal(before, CopiesLeft());
