@@ -1,14 +1,31 @@
-using System.Collections;
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.Loader;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vembleton.Tests;
 
-/// <summary>Runs a test against freshly loaded copies of our assemblies, so that every static starts as in a new process.</summary>
+/// <summary>
+/// Runs a test in a process of its own, so that every static starts as in a new game, and whatever the test's game leaves running
+/// (timers, threads, sockets, native work) ends with it. A test whose process dies fails alone; the rest of the suite carries on.
+/// </summary>
 public static class Isolated
 {
+    /// <summary>The argument that makes a test assembly serve one isolated test instead of doing nothing.</summary>
+    public const string WorkerFlag = "--isolated-test";
+
+    /// <summary>Longer than any test takes on a loaded machine; a test still going then is stuck.</summary>
+    private static readonly TimeSpan LongestTest = TimeSpan.FromMinutes(15);
+
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     /// <summary>The body may capture texts, numbers, enumerations and standard collections of them; it gets copies of the variables.</summary>
     public static void Run(Action body) => Execute(body);
@@ -16,77 +33,186 @@ public static class Isolated
     /// <summary>Answers a value of a standard type, for a test that compares several runs.</summary>
     public static T Run<T>(Func<T> body) => (T)Execute(body)!;
 
-    private static object? Execute(Delegate body)
+    /// <summary>What a test assembly's entry point does when started with <see cref="WorkerFlag"/>: reads a test, runs it, answers.</summary>
+    public static int Serve(string[] args)
     {
-        var context = new FreshContext();
-        var method = context.Reload(body.Method.Module.Assembly).ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
-        var target = context.Carry(body.Target);
+        if (args is not [WorkerFlag, var jobFile])
+        {
+            Console.Error.WriteLine($"Tests are run by the test runner; {WorkerFlag} JOB runs one isolated test.");
+            return 2;
+        }
+        var job = JsonSerializer.Deserialize<Job>(File.ReadAllText(jobFile), Format)!;
+        Outcome outcome;
         try
         {
-            Func<object?> call = () => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
-            return context.Reload(typeof(Sandbox)).GetMethod(nameof(Sandbox.Around), BindingFlags.Static | BindingFlags.NonPublic)!
-                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [call], null);
+            var assembly = Assembly.Load(job.Assembly);
+            var method = assembly.ManifestModule.ResolveMethod(job.Method)!;
+            var target = Unpack(job.Target, assembly);
+            var result = Sandbox.Around(() => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null));
+            var dropped = new List<string>();
+            outcome = new Outcome(Pack(result, assembly, dropped, "the answer"), null, null, null);
+            if (dropped.Count > 0)
+            {
+                throw new InvalidOperationException($"An isolated test can answer only plain values, not {string.Join(", ", dropped)}");
+            }
         }
-        finally
+        catch (Exception failure)
         {
-            context.Unload();
-            ForgetComparedTypes();
+            outcome = new Outcome(null, failure.GetType().FullName, failure.Message, failure.ToString());
         }
+        File.WriteAllText(job.Answer, JsonSerializer.Serialize(outcome, Format));
+        // Ends at once whatever the test's game left running: that is the point of a process of its own.
+        Environment.Exit(0);
+        return 0;
+    }
+
+    private static object? Execute(Delegate body)
+    {
+        var assembly = body.Method.Module.Assembly;
+        var dropped = new List<string>();
+        var target = Pack(body.Target, assembly, dropped, "the test");
+        using var folder = new TempFolder();
+        var (jobFile, answerFile) = (Path.Combine(folder.Path, "job.json"), Path.Combine(folder.Path, "answer.json"));
+        File.WriteAllText(jobFile, JsonSerializer.Serialize(new Job(assembly.FullName!, body.Method.MetadataToken, target, answerFile), Format));
+
+        var output = new Tail();
+        using var process = Start(assembly, jobFile, output);
+        if (!process.WaitForExit(LongestTest))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"The isolated test was still running after {LongestTest.TotalMinutes} minutes:\n{output}");
+        }
+        process.WaitForExit();
+        if (!File.Exists(answerFile))
+        {
+            throw new IsolatedTestException($"The isolated test's process ended with code {process.ExitCode} before it answered", output.ToString());
+        }
+        var outcome = JsonSerializer.Deserialize<Outcome>(File.ReadAllText(answerFile), Format)!;
+        if (outcome.Failure is { } kind)
+        {
+            var missing = dropped.Count > 0 ? $"\n(Not carried into the test's process: {string.Join(", ", dropped)}.)" : "";
+            throw new IsolatedTestException($"{kind}: {outcome.Message}{missing}", outcome.Details!);
+        }
+        return Unpack(outcome.Answer, assembly);
+    }
+
+    private static Process Start(Assembly assembly, string jobFile, Tail output)
+    {
+        var host = Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet"
+            ? path
+            : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host, [assembly.Location, WorkerFlag, jobFile])
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, line) => output.Add(line.Data);
+        process.ErrorDataReceived += (_, line) => output.Add(line.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
     }
 
     /// <summary>
-    /// The assertion library keeps tables by type in statics, such as a comparer for every type it has compared; one of our types there
-    /// would hold its unloaded copy of our assemblies, and the whole game that the test built, to the end of the run.
+    /// Our own classes, such as the closure of a lambda and the test class it belongs to, are rebuilt field by field; other values
+    /// travel as JSON. What cannot travel (a delegate, a socket) is left out and named if the test fails.
     /// </summary>
-    private static void ForgetComparedTypes()
+    private static Carried? Pack(object? value, Assembly tests, List<string> dropped, string where)
     {
-        var tables = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name == "xunit.assert")
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(field => typeof(IDictionary).IsAssignableFrom(field.FieldType))
-            .Select(field => field.GetValue(null))
-            .OfType<IDictionary>();
-        foreach (var table in tables)
+        if (value is null)
         {
-            foreach (var type in table.Keys.OfType<Type>().Where(type => type.IsCollectible).ToArray())
+            return null;
+        }
+        var type = value.GetType();
+        if (IsRebuilt(type, tests))
+        {
+            var fields = new Dictionary<string, Carried?>();
+            foreach (var field in type.GetFields(Fields))
             {
-                table.Remove(type);
+                if (!typeof(Delegate).IsAssignableFrom(field.FieldType))
+                {
+                    fields[field.Name] = Pack(field.GetValue(value), tests, dropped, $"{where}'s {field.Name}");
+                }
             }
+            return new Carried(type.AssemblyQualifiedName!, null, fields);
+        }
+        try
+        {
+            return new Carried(type.AssemblyQualifiedName!, JsonSerializer.SerializeToElement(value, type, Format), null);
+        }
+        catch (Exception unfit) when (unfit is NotSupportedException or InvalidOperationException or JsonException or ArgumentException)
+        {
+            dropped.Add($"{where} ({type.Name})");
+            return null;
         }
     }
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    private static object? Unpack(Carried? carried, Assembly tests)
     {
-        public Assembly Reload(Assembly assembly) => LoadFromAssemblyName(assembly.GetName());
-
-        public Type Reload(Type type) => Reload(type.Assembly).GetType(type.FullName!, throwOnError: true)!;
-
-        /// <summary>Rebuilds a closure from the fresh copies of its types.</summary>
-        public object? Carry(object? value)
+        if (carried is null)
         {
-            if (value is null || !IsOurs(value.GetType().Assembly.GetName()))
+            return null;
+        }
+        var type = Type.GetType(carried.Type, throwOnError: true)!;
+        if (carried.Fields is not { } fields)
+        {
+            return carried.Json!.Value.Deserialize(type, Format);
+        }
+        var copy = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var (name, value) in fields)
+        {
+            type.GetField(name, Fields)!.SetValue(copy, Unpack(value, tests));
+        }
+        return copy;
+    }
+
+    private static bool IsRebuilt(Type type, Assembly tests) =>
+        !type.IsEnum && !type.IsArray && !type.IsPrimitive && (type.Assembly == tests || type.Assembly == typeof(Isolated).Assembly);
+
+    private sealed record Job(string Assembly, int Method, Carried? Target, string Answer);
+
+    private sealed record Carried(string Type, JsonElement? Json, Dictionary<string, Carried?>? Fields);
+
+    private sealed record Outcome(Carried? Answer, string? Failure, string? Message, string? Details);
+
+    /// <summary>The last lines a test's process printed, for when it dies.</summary>
+    private sealed class Tail
+    {
+        private const int Kept = 80;
+        private readonly Queue<string> lines = new();
+
+        public void Add(string? line)
+        {
+            if (line is null)
             {
-                return value;
+                return;
             }
-            var type = Reload(value.GetType());
-            if (value is Enum)
+            lock (lines)
             {
-                return Enum.ToObject(type, value);
+                lines.Enqueue(line);
+                if (lines.Count > Kept)
+                {
+                    lines.Dequeue();
+                }
             }
-            var copy = RuntimeHelpers.GetUninitializedObject(type);
-            foreach (var field in value.GetType().GetFields(Fields).Where(field => !field.FieldType.IsSubclassOf(typeof(Delegate))))
-            {
-                type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
-            }
-            return copy;
         }
 
-        protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
-
-        /// <summary>The companion service keeps no static state, so one copy serves the tests inside and outside.</summary>
-        private static bool IsOurs(AssemblyName name) =>
-            name.Name!.StartsWith("Vembleton", StringComparison.Ordinal) && name.Name != "Vembleton.Server";
+        public override string ToString()
+        {
+            lock (lines)
+            {
+                return new StringBuilder().AppendJoin('\n', lines).ToString();
+            }
+        }
     }
+}
+
+/// <summary>A failure inside an isolated test, with the stack and inner failures as the test's own process saw them.</summary>
+public sealed class IsolatedTestException(string message, string details) : Exception(message)
+{
+    public override string StackTrace { get; } = details;
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Vembleton.Platform.Services;
 
@@ -9,10 +8,8 @@ internal sealed class JsonFile<T>(string name) where T : class
     private readonly SerialWorker worker = new();
     private readonly string path = Path.Combine(Application.DataFolder, name);
 
-    // Its own resolver keeps the cache of record types to these options; alike options would otherwise share a process-wide one.
     private static JsonSerializerOptions Format { get; } = new(JsonSerializerDefaults.Web)
     {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         WriteIndented = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,

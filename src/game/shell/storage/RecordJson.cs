@@ -1,20 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Vembleton.Game.Shell.Storage;
 
 /// <summary>JSON for plain records: their public fields, by name and in order. A missing member keeps its default.</summary>
 public static class RecordJson
 {
-    // A resolver of their own keeps these options' cache of record types to themselves: options that are alike otherwise share one
-    // process-wide cache, which would keep every copy of these types ever loaded alive.
-    private static readonly JsonSerializerOptions Compact = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-    };
+    private static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, RespectNullableAnnotations = true };
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
     private static readonly JsonSerializerOptions Exact = new(Compact)
     {
