@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Vembleton.Platform.Storage;
@@ -11,8 +12,9 @@ internal sealed class PreferenceFile(string folder)
     private readonly string damagedPath = Path.Combine(folder, "preferences.damaged.json");
 
     /// <summary>
-    /// A file that is not a JSON object gives way to the last good copy. A value of another kind than a text or a
-    /// number is set aside alone: the rest of the file still reads, over the last good copy.
+    /// A file that is not a JSON object gives way to the last good copy. A value that does not read as a text or a
+    /// number, and a key that does not read as a text, are set aside alone: the rest of the file still reads, over the
+    /// last good copy. A repeated key keeps its last value that reads.
     /// </summary>
     public Dictionary<string, object> Read()
     {
@@ -20,21 +22,23 @@ internal sealed class PreferenceFile(string folder)
         {
             return [];
         }
-        var (values, setAside) = TryRead(path);
-        if (values is not null && setAside.Count == 0)
+        var file = TryRead(path);
+        if (file.Values is not null && file.SetAside.Count == 0 && file.Repeated.Count == 0)
         {
-            return values;
+            return file.Values;
         }
-        var (lastGood, setAsideThere) = TryRead(lastGoodPath);
-        var kept = lastGood ?? [];
-        foreach (var (key, value) in values ?? [])
+        var lastGood = TryRead(lastGoodPath);
+        var kept = lastGood.Values ?? [];
+        foreach (var (key, value) in file.Values ?? [])
         {
             kept[key] = value;
         }
-        var lost = setAside.Union(setAsideThere).Where(key => !kept.ContainsKey(key)).Order(StringComparer.Ordinal).ToArray();
-        var source = lastGood is not null ? "using the last good copy" : values is not null ? "keeping what reads" : "starting afresh";
+        var lost = file.SetAside.Union(lastGood.SetAside).Where(key => !kept.ContainsKey(key)).Order(StringComparer.Ordinal).ToArray();
+        var repeated = file.Repeated.Union(lastGood.Repeated).Order(StringComparer.Ordinal).ToArray();
+        var source = lastGood.Values is not null ? "using the last good copy" : file.Values is not null ? "keeping what reads" : "starting afresh";
         Log.Warning($"[PREFERENCES] {path} is damaged and is kept as {damagedPath}; {source}"
-            + (lost.Length > 0 ? $"; set aside {string.Join(", ", lost)}, which are neither texts nor numbers" : ""));
+            + (lost.Length > 0 ? $"; set aside {string.Join(", ", lost)}, which do not read as texts or numbers" : "")
+            + (repeated.Length > 0 ? $"; {string.Join(", ", repeated)} repeated, keeping the last value that reads" : ""));
         Attempt(() => File.Move(path, damagedPath, overwrite: true));
         Write(kept);
         return kept;
@@ -75,37 +79,72 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>No values when the file cannot be read as an object; else the values that read, and the keys of those that do not.</summary>
-    private static (Dictionary<string, object>? Values, List<string> SetAside) TryRead(string from)
+    /// <summary>What one copy gave: no values when it is not a JSON object; the keys set aside; the keys met more than once.</summary>
+    private sealed record Reading(Dictionary<string, object>? Values, List<string> SetAside, List<string> Repeated);
+
+    /// <summary>
+    /// Reads the top-level object entry by entry, so that one bad entry costs only itself. Nested values are never
+    /// kept, so any depth is allowed while skipping them.
+    /// </summary>
+    private static Reading TryRead(string from)
     {
+        var unreadable = new Reading(null, [], []);
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(from));
-            var (values, setAside) = (new Dictionary<string, object>(), new List<string>());
-            foreach (var entry in document.RootElement.EnumerateObject())
+            var reader = new Utf8JsonReader(File.ReadAllBytes(from), new JsonReaderOptions { MaxDepth = int.MaxValue });
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
-                if (ValueOf(entry.Value) is { } value)
+                return unreadable;
+            }
+            var (values, setAside, repeated) = (new Dictionary<string, object>(), new List<string>(), new List<string>());
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                // A key that is not text is named as the file spells it.
+                var key = TextOf(ref reader);
+                var name = key ?? Encoding.UTF8.GetString(reader.ValueSpan);
+                if (!seen.Add(name))
                 {
-                    values[entry.Name] = value;
+                    repeated.Add(name);
+                }
+                reader.Read();
+                if (key is not null && ValueOf(ref reader) is { } value)
+                {
+                    values[key] = value;
                 }
                 else
                 {
-                    setAside.Add(entry.Name);
+                    reader.Skip();
+                    setAside.Add(name);
                 }
             }
-            return (values, setAside);
+            // A cut-off object, or anything after it, is damage of the whole file.
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? new(values, setAside, repeated) : unreadable;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException || Files.IsDiskFault(exception))
         {
-            return (null, []);
+            return unreadable;
         }
     }
 
-    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    /// <summary>A string's text, or nothing when it holds a lone surrogate or bytes that are not UTF-8.</summary>
+    private static string? TextOf(ref Utf8JsonReader reader)
     {
-        JsonValueKind.String => value.GetString(),
-        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static object? ValueOf(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.String => TextOf(ref reader),
+        JsonTokenType.Number when reader.TryGetInt32(out var whole) => whole,
+        JsonTokenType.Number when reader.TryGetSingle(out var number) && float.IsFinite(number) => number,
         _ => null,
     };
 

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Vembleton.Tests;
 
 public class PreferencesTests
@@ -37,33 +40,52 @@ public class PreferencesTests
         Assert.Equal(damage, File.Exists(keptAside) ? File.ReadAllText(keptAside) : null);
     }
 
-    [Fact]
-    public void A_value_of_an_odd_kind_is_set_aside_alone_even_in_both_copies()
+    /// <summary>
+    /// Damage in both copies of the file. The bytes go to disk as they stand, so a Latin-1 letter is a byte that is not UTF-8.
+    /// DEEP stands for a list nested 64 deep. Each row names the keys that must go, as the log names them, and any key
+    /// that the log must report repeated.
+    /// </summary>
+    [Theory]
+    [InlineData("\"odd\": true, \"gone\": null, \"list\": [1], \"huge\": 1e999,", "gone, huge, list, odd", "")]
+    [InlineData("\"lone\": \"a\\ud800\",", "lone", "")]
+    [InlineData("\"\\udc00key\": \"fine\",", "\\udc00key", "")]
+    [InlineData("\"flip\": \"caf\u00e9\", \"caf\u00e9\": 2,", "caf\ufffd, flip", "")]
+    [InlineData("\"deep\": DEEP,", "deep", "")]
+    [InlineData("\"plays\": 7,", "", "plays")]
+    [InlineData("\"plays\": 7, \"lone\": \"\\ud800\", \"deep\": {\"a\": DEEP},", "deep, lone", "plays")]
+    public void Only_the_keys_that_do_not_read_are_set_aside_even_in_both_copies(string damage, string gone, string repeated)
     {
         using var folder = new TempFolder();
+        var data = folder.Path;
         Isolated.Run(() =>
         {
-            Application.DataFolder = folder.Path;
+            Application.DataFolder = data;
             Engine.Start(null);
             Preferences.SetInt("plays", 1000);
             Preferences.SetFloat("seconds", 2.5f);
             Preferences.SetString("name", "Ann");
         });
+        byte[] damaged = [];
         foreach (var copy in new[] { "preferences.json", "preferences.good.json" })
         {
-            var file = Path.Combine(folder.Path, copy);
-            File.WriteAllText(file, File.ReadAllText(file).Replace("{", "{ \"odd\": true, \"gone\": null, \"list\": [1], \"huge\": 1e999,"));
+            var file = Path.Combine(data, copy);
+            var deep = new string('[', 64) + new string(']', 64);
+            damaged = Encoding.Latin1.GetBytes(File.ReadAllText(file).Replace("{", "{ " + damage.Replace("DEEP", deep)));
+            File.WriteAllBytes(file, damaged);
         }
 
         Isolated.Run(() =>
         {
-            Application.DataFolder = folder.Path;
+            Application.DataFolder = data;
             Engine.Start(null);
             Assert.Equal((1000, 2.5f, "Ann"), (Preferences.GetInt("plays"), Preferences.GetFloat("seconds"), Preferences.GetString("name")));
-            Assert.False(Preferences.Has("odd") || Preferences.Has("gone") || Preferences.Has("list") || Preferences.Has("huge"));
-            Assert.Contains(Sandbox.LogLines, line => line.Contains("set aside gone, huge, list, odd"));
+            var warning = Assert.Single(Sandbox.LogLines, line => line.Contains("[PREFERENCES]"));
+            Assert.Contains("is damaged and is kept as", warning);
+            Assert.Equal(gone != "", warning.Contains($"set aside {gone}, which"));
+            Assert.Equal(repeated != "", warning.Contains($"{repeated} repeated"));
         });
-        Assert.Contains("\"odd\": true", File.ReadAllText(Path.Combine(folder.Path, "preferences.damaged.json")));
-        Assert.DoesNotContain("odd", File.ReadAllText(Path.Combine(folder.Path, "preferences.json")));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(data, "preferences.damaged.json")));
+        using var rewritten = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data, "preferences.json")));
+        Assert.Equal(["name", "plays", "seconds"], rewritten.RootElement.EnumerateObject().Select(entry => entry.Name).Order(StringComparer.Ordinal));
     }
 }
