@@ -17,14 +17,13 @@ public sealed class IsolationTests
             SystemServices.Notifications.Schedule(new LocalNotification(1, "Hop", "Come back", "", Sound: false, Vibrate: false, Lights: false, ""), TimeSpan.FromSeconds(1));
             new Thread(() => Thread.Sleep(Timeout.Infinite)) { IsBackground = false }.Start();
             game.Tap(Key.Space);
-            return (Environment.ProcessId, ++runs);
+            return (Environment.ProcessId, Process.GetCurrentProcess().StartTime, ++runs);
         });
-        var second = Isolated.Run(() => (Environment.ProcessId, ++runs));
+        var second = Isolated.Run(() => ++runs);
 
-        Assert.Equal(1, first.Item2);
-        Assert.Equal(1, second.Item2);
+        Assert.Equal((1, 1), (first.Item3, second));
         Assert.NotEqual(Environment.ProcessId, first.ProcessId);
-        Assert.Throws<ArgumentException>(() => Process.GetProcessById(first.ProcessId));
+        Assert.False(IsRunning(first.ProcessId, first.StartTime));
     }
 
     [Fact]
@@ -50,5 +49,19 @@ public sealed class IsolationTests
         }));
         Assert.Contains("ended with code 3", failure.Message, StringComparison.Ordinal);
         Assert.Contains("last words", failure.StackTrace, StringComparison.Ordinal);
+    }
+
+    /// <summary>An id can be given to a new process once the old one is gone, so the start time tells them apart.</summary>
+    private static bool IsRunning(int id, DateTime started)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            return process.StartTime == started;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 }
