@@ -90,7 +90,7 @@ public sealed class ArcticPolarBear : Component, PlayerController.PlayerControll
     {
         if (pickup.pickupName == TrashPickupName && GlobalController.instance.CanUnlockSecretCharacters(false))
         {
-            lifetimeTrashPoints++;
+            lifetimeTrashPoints = MathEx.AddSaturating(lifetimeTrashPoints, 1);
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class ZemraEasterBunny : Component
         }
         AddBunny();
         SoundEmitter.instance.playRandomPitch(eatCake, 1);
-        alreadyCollected++;
+        alreadyCollected = MathEx.AddSaturating(alreadyCollected, 1);
     }
 
     /// <summary>Passes one action on to the flock as a change of the avatar's would be.</summary>

@@ -13,7 +13,7 @@ public sealed class Cheerleader : Component
 
     public void OnJumpedThroughCheerTower(CheerTower tower)
     {
-        var count = ++DataKeys.CheerTowerCount;
+        var count = DataKeys.CheerTowerCount = MathEx.AddSaturating(DataKeys.CheerTowerCount, 1);
         var secretUnlocked = !m_isUnlocked && count >= UnlockCount;
         tower.Trigger(count, secretUnlocked);
         if (secretUnlocked)

@@ -20,7 +20,7 @@ public sealed class Quenby : Component
         {
             return;
         }
-        DataKeys.QuenbyBurgersPickedupCount = ++burgerCount;
+        DataKeys.QuenbyBurgersPickedupCount = burgerCount = MathEx.AddSaturating(burgerCount, 1);
         if (burgerCount >= burgersRequired)
         {
             // Refused once the friend is there; the count goes on growing.

@@ -47,6 +47,12 @@ public static partial class MathEx
     public static float RoundToNearestWithOffset(float input, float offset, float multiple) =>
         MathF.Round((input - offset) / multiple) * multiple + offset;
 
+    /// <summary>
+    /// For counts that are kept: one that would pass the largest int stays at it, and one that would fall below the
+    /// smallest stays there. Wrapped round, a long history would read as negative, and so as none.
+    /// </summary>
+    public static int AddSaturating(int value, int delta) => int.CreateSaturating((long)value + delta);
+
     /// <summary>A remainder that wraps instead of going negative.</summary>
     public static int RealMod(int a, int b) => b == 0 ? a : a % b + (a % b < 0 ? b : 0);
 

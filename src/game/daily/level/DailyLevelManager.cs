@@ -81,7 +81,8 @@ public sealed class DailyLevelManager : PersistentSingleton<DailyLevelManager>
         {
             Board.SetDirtyScore(score);
         }
-        if (++DataKeys.DailyLevelPlayCount == 1)
+        DataKeys.DailyLevelPlayCount = MathEx.AddSaturating(DataKeys.DailyLevelPlayCount, 1);
+        if (DataKeys.DailyLevelPlayCount == 1)
         {
             Metrics.GA_DesignEvent("DailyPlayed1", null);
         }

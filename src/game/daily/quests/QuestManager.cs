@@ -82,13 +82,13 @@ public sealed class QuestManager : Component
 
     public string GetActiveQuestName() => CurrentQuest.OrNull()?.GetQuestName() ?? "NoQuest";
 
-    public void PlayerHopped() => QuestData.HopCount += OneFor<QuestHopCount>();
+    public void PlayerHopped() => QuestData.HopCount = MathEx.AddSaturating(QuestData.HopCount, OneFor<QuestHopCount>());
 
-    public void LogHopped() => QuestData.LogHops += OneFor<QuestLogHops>();
+    public void LogHopped() => QuestData.LogHops = MathEx.AddSaturating(QuestData.LogHops, OneFor<QuestLogHops>());
 
-    public void LillypadJumped() => QuestData.LillypadJumps += OneFor<QuestLillypadJumps>();
+    public void LillypadJumped() => QuestData.LillypadJumps = MathEx.AddSaturating(QuestData.LillypadJumps, OneFor<QuestLillypadJumps>());
 
-    public void ScaredBird() => QuestData.BirdsScared += OneFor<QuestScareBirds>();
+    public void ScaredBird() => QuestData.BirdsScared = MathEx.AddSaturating(QuestData.BirdsScared, OneFor<QuestScareBirds>());
 
     public void Save()
     {

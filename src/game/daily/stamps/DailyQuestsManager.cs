@@ -79,7 +79,7 @@ public sealed class DailyQuestsManager : PersistentSingleton<DailyQuestsManager>
 
     public void IncrementStampCount()
     {
-        StampCount++;
+        StampCount = MathEx.AddSaturating(StampCount, 1);
         SaveCurrentStampCount();
     }
 

@@ -55,7 +55,7 @@ public static class FreeGiftTimer
     {
         if (!fakeSpin)
         {
-            var count = ++DataKeys.TotalSpinsCount;
+            var count = DataKeys.TotalSpinsCount = MathEx.AddSaturating(DataKeys.TotalSpinsCount, 1);
             if (count == 1)
             {
                 Metrics.GA_DesignEvent($"FreeGift{count}");

@@ -159,7 +159,7 @@ public sealed partial class PrizeMachine : Component
         var preferSpecial = CharacterManager.Instance.GetUnlockedCharacterCount() < 2;
         unlockedCharacter = global.UnlockRandomCharacter(true, true, requireNew, requireOld, preferSpecial);
         newCharacter = global.lastUnlockedCharacterWasNew;
-        DataKeys.LeverAttemptPointsWithoutUnlock = newCharacter || requireNew ? 0 : points + (Rng.Value > 0.5f ? 2 : 1);
+        DataKeys.LeverAttemptPointsWithoutUnlock = newCharacter || requireNew ? 0 : MathEx.AddSaturating(points, Rng.Value > 0.5f ? 2 : 1);
         Datastore.Save();
     }
 

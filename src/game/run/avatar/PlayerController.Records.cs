@@ -28,7 +28,7 @@ public sealed partial class PlayerController
 
     private static void CountClassicPlay()
     {
-        var count = ++DataKeys.ClassicModePlayCount;
+        var count = DataKeys.ClassicModePlayCount = MathEx.AddSaturating(DataKeys.ClassicModePlayCount, 1);
         var eventName = $"ClassicPlayed{count}";
         if (count is 1 or ClassicPlaysReported)
         {

@@ -57,11 +57,12 @@ public sealed partial class GameController
     private static void SaveTimePlayed(int seconds)
     {
         var before = DataKeys.SecondsPlayed;
-        var total = DataKeys.SecondsPlayed = before + seconds;
+        var total = DataKeys.SecondsPlayed = MathEx.AddSaturating(before, seconds);
         var unlockedCount = Global.GetUnlockedCharacterCount();
-        if (total > (DataKeys.HoursPlayed + 1) * SecondsPerHour)
+        if (total > (DataKeys.HoursPlayed + 1L) * SecondsPerHour)
         {
-            Metrics.GA_NewDesignEvent($"Time:HoursPlayed:{++DataKeys.HoursPlayed}", unlockedCount);
+            DataKeys.HoursPlayed = MathEx.AddSaturating(DataKeys.HoursPlayed, 1);
+            Metrics.GA_NewDesignEvent($"Time:HoursPlayed:{DataKeys.HoursPlayed}", unlockedCount);
         }
         var milestone = Array.Find(PlayTimeMilestoneHours, hours => before < hours * SecondsPerHour && total >= hours * SecondsPerHour);
         if (milestone > 0)
@@ -84,7 +85,7 @@ public sealed partial class GameController
     {
         textScore.StartZoom();
         CurrentCharacter.bestScore = Math.Max(score, CurrentCharacter.bestScore);
-        CurrentCharacter.numPlays++;
+        CurrentCharacter.numPlays = MathEx.AddSaturating(CurrentCharacter.numPlays, 1);
         var best = BestScore;
         if (score > best)
         {

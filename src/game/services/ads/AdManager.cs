@@ -77,7 +77,8 @@ public sealed partial class AdManager : Component
     {
         ResetRewardedVideoAdCounters();
         GlobalController.instance.OnRewardedAdWatched(lastRVAdLocation);
-        if (++DataKeys.RewardVideosWatched is 1 or 5)
+        DataKeys.RewardVideosWatched = MathEx.AddSaturating(DataKeys.RewardVideosWatched, 1);
+        if (DataKeys.RewardVideosWatched is 1 or 5)
         {
             Metrics.Tenjin_LogEvent($"RVWatched{DataKeys.RewardVideosWatched}");
         }
@@ -90,8 +91,11 @@ public sealed partial class AdManager : Component
         NewAnalyticsEvent_RVPlayed(rewardReceived: false);
     }
 
-    public void NewAnalyticsEvent_RVPlayed(bool rewardReceived) =>
-        TDAnalytics.Event_rewarded_ad_played.Emit(++DataKeys.RewardedAdsPlayed, PlacementName(lastRVAdLocation), rewardReceived);
+    public void NewAnalyticsEvent_RVPlayed(bool rewardReceived)
+    {
+        DataKeys.RewardedAdsPlayed = MathEx.AddSaturating(DataKeys.RewardedAdsPlayed, 1);
+        TDAnalytics.Event_rewarded_ad_played.Emit(DataKeys.RewardedAdsPlayed, PlacementName(lastRVAdLocation), rewardReceived);
+    }
 
     public void PerhapsLoadInterstitial(InterstitialAdLocation placement)
     {

@@ -174,7 +174,8 @@ public sealed class AppLovinSdkManager : AdMediationSuite
         {
             isShowingInterstitial = true;
             AudioVolumeController.SetAdShowing(true);
-            TDAnalytics.Event_interstitial_ad_played.Emit(++DataKeys.InterstitialAdsPlayed);
+            DataKeys.InterstitialAdsPlayed = MathEx.AddSaturating(DataKeys.InterstitialAdsPlayed, 1);
+            TDAnalytics.Event_interstitial_ad_played.Emit(DataKeys.InterstitialAdsPlayed);
         };
         Ads.Interstitial.Hidden += unit =>
         {

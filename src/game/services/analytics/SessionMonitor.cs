@@ -82,7 +82,9 @@ public static class SessionMonitor
     {
         var previousDay = Session_DayX;
         Session_PreviousTotalHours += MathF.Max(0, (float)previousLength.TotalHours);
-        if (Session_Count++ == 0)
+        var first = Session_Count == 0;
+        Session_Count = MathEx.AddSaturating(Session_Count, 1);
+        if (first)
         {
             Write(FirstStartKey, now);
         }

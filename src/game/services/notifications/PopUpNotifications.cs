@@ -20,7 +20,7 @@ public sealed class PopUpNotifications : ModalReceiver
     public void ButtonNo()
     {
         DeviceNotifications.SetSoftEnabled(false);
-        Datastore.SetInt(DeclinesKey, Datastore.GetInt(DeclinesKey) + 1);
+        Datastore.SetInt(DeclinesKey, MathEx.AddSaturating(Datastore.GetInt(DeclinesKey), 1));
         Datastore.Save();
         Metrics.GA_NewDesignEvent("Notifications:Declined");
         Hide();

@@ -21,7 +21,7 @@ public sealed partial class GlobalController
             return false;
         }
         var available = !optionsData.adsDisabled && adManager.CanPlayRewardedVideoAd(adLocation);
-        DataKeys.NoRewardedVideoFillCounter = available ? 0 : DataKeys.NoRewardedVideoFillCounter + 1;
+        DataKeys.NoRewardedVideoFillCounter = available ? 0 : MathEx.AddSaturating(DataKeys.NoRewardedVideoFillCounter, 1);
         return available;
     }
 
@@ -57,9 +57,9 @@ public sealed partial class GlobalController
         GrantAdReward(adLocation, GameController.instance);
         ResetAdBannerPacing();
         Metrics.GA_DesignEvent("AdWatched", 1);
-        DataKeys.AdsWatchedPerLevelPull++;
-        DataKeys.AdsWatchedDaily++;
-        DataKeys.AdsWatchedTotal++;
+        DataKeys.AdsWatchedPerLevelPull = MathEx.AddSaturating(DataKeys.AdsWatchedPerLevelPull, 1);
+        DataKeys.AdsWatchedDaily = MathEx.AddSaturating(DataKeys.AdsWatchedDaily, 1);
+        DataKeys.AdsWatchedTotal = MathEx.AddSaturating(DataKeys.AdsWatchedTotal, 1);
         RequestSave();
     }
 

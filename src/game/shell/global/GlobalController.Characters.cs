@@ -91,7 +91,7 @@ public sealed partial class GlobalController
     /// <summary>Counts the run that has just taken its first input.</summary>
     public void GameStarted()
     {
-        currentCharacter.plays++;
+        currentCharacter.plays = MathEx.AddSaturating(currentCharacter.plays, 1);
         Metrics.GA_NewDesignEvent("Character:Plays:" + (randomCharacter ? "Random" : currentCharacter.id));
         Metrics.GA_DesignEvent($"{GameModeName}:Play");
     }

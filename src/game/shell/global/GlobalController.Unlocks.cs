@@ -165,7 +165,7 @@ public sealed partial class GlobalController
         Metrics.GA_SetCharacterCount(owned);
     }
 
-    public void CollectedDuplicateCharacter() => duplicateCharacterCount++;
+    public void CollectedDuplicateCharacter() => duplicateCharacterCount = MathEx.AddSaturating(duplicateCharacterCount, 1);
 
     /// <summary>For developers: takes a character away again.</summary>
     public void LockCharacter(string characterId, bool debugForceLock)

@@ -24,8 +24,8 @@ public sealed partial class GlobalController
         {
             return;
         }
-        Coins = int.CreateSaturating((long)Coins + deltaCoins);
-        TotalCoinsEarned = int.CreateSaturating((long)TotalCoinsEarned + deltaCoins);
+        Coins = MathEx.AddSaturating(Coins, deltaCoins);
+        TotalCoinsEarned = MathEx.AddSaturating(TotalCoinsEarned, deltaCoins);
         WalletChanged(deltaCoins, updateCoinText);
         if (GA_itemType is not null)
         {
@@ -57,8 +57,8 @@ public sealed partial class GlobalController
             Metrics.GA_NewDesignEvent("Errors:StrangeCoinSpend", deltaCoins);
             Log.Error("Spending non-100 coins");
         }
-        TotalCoinsSpent = int.CreateSaturating((long)TotalCoinsSpent + deltaCoins);
-        Coins = int.CreateSaturating((long)Coins - deltaCoins);
+        TotalCoinsSpent = MathEx.AddSaturating(TotalCoinsSpent, deltaCoins);
+        Coins = MathEx.AddSaturating(Coins, -deltaCoins);
         WalletChanged(deltaCoins, updateCoinText);
         if (GA_itemType is not null)
         {

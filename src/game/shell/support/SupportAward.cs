@@ -55,7 +55,7 @@ public sealed class SupportAward
                 Log.Error($"Failed ticket with line: {line}");
                 continue;
             }
-            award.Coins = int.CreateSaturating((long)award.Coins + coins);
+            award.Coins = MathEx.AddSaturating(award.Coins, coins);
             Array.ForEach(fields[1..], award.ReadField);
         }
         return award;

@@ -73,7 +73,7 @@ public sealed class QuibChicken : Component
         if (!isFruit)
         {
             SoundEmitter.instance.OrNull()?.playSetPitch(dotPickup, 1, chirp.NextPitch());
-            Datastore.SetInt(DotsKey, Datastore.GetInt(DotsKey) + 1, Location.RemoteOnly);
+            Datastore.SetInt(DotsKey, MathEx.AddSaturating(Datastore.GetInt(DotsKey), 1), Location.RemoteOnly);
             return;
         }
         SoundEmitter.instance.OrNull()?.playClip(fruitPickup, 1);

@@ -129,7 +129,7 @@ public sealed class QuibMan : Component
         }
         if (global.currentCharacter?.id == HeroId)
         {
-            totalDotsCollected++;
+            totalDotsCollected = MathEx.AddSaturating(totalDotsCollected, 1);
             Datastore.SetInt(TotalDotsKey, totalDotsCollected, Location.RemoteOnly);
         }
         playerController?.AddPoints(1);

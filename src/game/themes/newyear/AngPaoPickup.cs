@@ -20,7 +20,7 @@ public sealed class AngPaoPickup : PoolablePlayerTriggerable
         if (global.CanUnlockSecretCharacters(false))
         {
             var n = DataKeys.AngPaoPickupCount;
-            DataKeys.AngPaoPickupCount = n + 1;
+            DataKeys.AngPaoPickupCount = MathEx.AddSaturating(n, 1);
             if (n >= CountBeforeUnlock)
             {
                 global.UnlockSecretCharacter(UnlockCharacterId, false);

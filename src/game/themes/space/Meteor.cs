@@ -160,7 +160,7 @@ public sealed class Meteor : PoolableObject
         {
             return;
         }
-        DataKeys.MeteorDeathCount += 1;
+        DataKeys.MeteorDeathCount = MathEx.AddSaturating(DataKeys.MeteorDeathCount, 1);
         if (DataKeys.MeteorDeathCount >= DeathsToUnlock)
         {
             global.UnlockSecretCharacter(UnlockCharacterId);

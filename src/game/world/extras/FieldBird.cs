@@ -38,10 +38,13 @@ public sealed class FieldBird : PoolablePlayerTriggerable
             return;
         }
 
-        if (player.playerCharacter?.id == ScarerCharacter && LaneContext.IsLocked(RavenCharacter)
-            && ++DataKeys.RavensScared >= BirdsToUnlockRaven)
+        if (player.playerCharacter?.id == ScarerCharacter && LaneContext.IsLocked(RavenCharacter))
         {
-            GlobalController.instance.UnlockSecretCharacter(RavenCharacter, true);
+            DataKeys.RavensScared = MathEx.AddSaturating(DataKeys.RavensScared, 1);
+            if (DataKeys.RavensScared >= BirdsToUnlockRaven)
+            {
+                GlobalController.instance.UnlockSecretCharacter(RavenCharacter, true);
+            }
         }
 
         ChallengesController.EventBirdScared();

@@ -72,7 +72,7 @@ public class PickupItem : PoolablePlayerTriggerable
 
     private int CountOneMore()
     {
-        var count = StoredCount + 1;
+        var count = MathEx.AddSaturating(StoredCount, 1);
         if (prefsCountMangle != 0)
         {
             Datastore.SetMangledInt(playerPrefsCountId, count, prefsCountMangle, DataStorageLocationPreference.RemoteOnly);
