@@ -58,16 +58,40 @@ public sealed class CompanionServiceTests : IDisposable
         Assert.Equal("2,,12,Annevil,3,007,12,Bob,", (await client.Send(TodaysBoard)).Body);
     }
 
-    /// <summary>A separator would break the line on every player's board; a name of fillers would look like none.</summary>
+    /// <summary>
+    /// A separator would break the line on every player's board; a name that draws nothing, marks on an invisible letter
+    /// included, would look like none; marks slipped past an invisible letter would still pile onto the visible one.
+    /// </summary>
     [Theory]
     [InlineData("Cy\u2028d\u2029e", "Cyde")]
     [InlineData("\u3164\u3164\u3164", "")]
     [InlineData("\u3000\u3164\u115F\u1160\uFFA0\u3000", "")]
+    [InlineData("\u2800\u2800\u2800", "")]
+    [InlineData("\u034F\u034F\u034F", "")]
+    [InlineData("\uFFFC\uFFFC", "")]
+    [InlineData("\u3164\u0336\u0336\u0336", "")]
+    [InlineData("\u0301\uFE0F\u200D\u2800\U000E0041", "")]
     [InlineData("", "")]
     [InlineData("Ann\u3000\u3164Lee", "Ann\u3000\u3164Lee")]
+    [InlineData("\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800"
+        + "\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800\u2800Ann\u3164", "Ann")]
     [InlineData("Jose\u0301", "Jose\u0301")]
     [InlineData("Ti\u1ec3\u0303\u0323\u0301\u0300\u0301m", "Ti\u1ec3\u0303\u0323\u0301m")]
     [InlineData("a\u0301\u0301\u200D\u0301\u0301b", "a\u0301\u0301\u0301b")]
+    [InlineData("z\u0336\u0336\u0336\u115F\u0336\u0336\u0336\u115F\u0336\u0336\u0336\u115F\u0336\u0336\u0336\u115F"
+        + "\u0336\u0336\u0336\u115F\u0336\u0336\u0336\u115F\u0336\u0336\u0336\u115F", "z\u0336\u0336\u0336")]
+    [InlineData("a\u0301\u034F\u0301\u2800\u0301\u0301 \u0301b", "a\u0301\u034F\u0301\u2800 b")]
+    [InlineData("Zoë Ångström-Núñez", "Zoë Ångström-Núñez")]
+    [InlineData("Zoe\u0308 A\u030Angstro\u0308m", "Zoe\u0308 A\u030Angstro\u0308m")]
+    [InlineData("محمد عبد الله", "محمد عبد الله")]
+    [InlineData("王小明", "王小明")]
+    [InlineData("김민준", "김민준")]
+    [InlineData("\u1100\u1161\u11A8", "\u1100\u1161\u11A8")]
+    [InlineData("प्रियंका शर्मा", "प्रियंका शर्मा")]
+    [InlineData("क्\u200Dष", "क्\u200Dष")]
+    [InlineData("می\u200Cخواهم", "می\u200Cخواهم")]
+    [InlineData("👩\u200D👩\u200D👧\u200D👦 ❤\uFE0F\u200D🔥 👍🏽", "👩\u200D👩\u200D👧\u200D👦 ❤\uFE0F\u200D🔥 👍🏽")]
+    [InlineData("\u200DAnn\u200D\u200D Lee\u200D", "Ann Lee")]
     public async Task NamesKeepNoSeparatorsNoBlanksAndFewMarksOnALetter(string name, string stored)
     {
         var mound = "Z" + new string('\u0301', 30) + "oe";

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Vembleton.Platform.Text;
 
 namespace Vembleton.Server.Daily;
 
@@ -13,7 +14,6 @@ internal sealed record Submission(int Score, string Avatar, string Name, int? Pa
     private const int Version = 1;
     private const int HighestScore = 1_000_000;
     private const int LongestName = 32;
-    private const int MostMarksOnALetter = 3;
     private const int AvatarIdLength = 3;
 
     public static async Task<Submission> Read(HttpRequest request, string salt)
@@ -58,46 +58,8 @@ internal sealed record Submission(int Score, string Avatar, string Name, int? Pa
     private static bool IsAvatar(string avatar) =>
         avatar.Length == 0 || (avatar.Length == AvatarIdLength && avatar.All(char.IsAsciiDigit));
 
-    /// <summary>
-    /// A comma would shift every later row of the board. Control characters, format characters such as the ones that
-    /// turn text around, and line or paragraph separators would change how the rows after the name look on every
-    /// player's board; a mound of marks on one letter spills over the rows around it. A name that would look blank is
-    /// kept as no name.
-    /// </summary>
-    private static string CleanName(string name)
-    {
-        var kept = new StringBuilder();
-        var (length, marks) = (0, 0);
-        foreach (var rune in name.EnumerateRunes())
-        {
-            if (!IsShown(rune))
-            {
-                continue;
-            }
-            marks = IsMark(rune) ? marks + 1 : 0;
-            if (marks > MostMarksOnALetter)
-            {
-                continue;
-            }
-            if (++length > LongestName)
-            {
-                break;
-            }
-            kept.Append(rune);
-        }
-        var cleaned = kept.ToString().Trim();
-        return cleaned.EnumerateRunes().All(LooksBlank) ? "" : cleaned;
-    }
-
-    private static bool IsShown(Rune rune) =>
-        rune.Value != ',' && !Rune.IsControl(rune) && Rune.GetUnicodeCategory(rune)
-            is not (UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
-
-    private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
-        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
-
-    /// <summary>Spaces, and the Hangul fillers, which are letters that draw nothing.</summary>
-    private static bool LooksBlank(Rune rune) => Rune.IsWhiteSpace(rune) || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0;
+    /// <summary>A comma would shift every later row of the board; the rest of what a name may hold is the game's own rule.</summary>
+    private static string CleanName(string name) => PlayerNames.Clean(name.Replace(",", "", StringComparison.Ordinal), LongestName);
 
     private static string Text(JsonElement record, string field) => record.GetProperty(field).GetString() ?? throw new FormatException();
 

@@ -59,6 +59,19 @@ public class ProfileTests
         Assert.Equal(["3/25", "", "", "✓", "", ""], screens.rows.GetAllInChildren<ProfileRow>().Select(row => row.figure.Text));
     });
 
+    /// <summary>The name chosen at sign-in is the one the daily board will show: nothing blank, no mound of marks.</summary>
+    [Theory]
+    [InlineData("\u2800\u3164\u0336\u0336\u0336\u034F ", "Player")]
+    [InlineData("  Zoë\u0336\u0336\u0336\u115F\u0336\u3000", "Zoë\u0336\u0336\u0336")]
+    public void TheNameTypedAtSignInIsCleanedAsTheBoardsCleanIt(string typed, string kept) => Isolated.Run(() =>
+    {
+        var game = GameHarness.Boot();
+        Run.ButtonAndroidLogin();
+        Dialogs.Answer(accepted: true, typed);
+        game.SettleServices();
+        Assert.Equal(kept, SystemServices.Games.UserName);
+    });
+
     private static void SignIn(GameHarness game)
     {
         Run.ButtonAndroidLogin();

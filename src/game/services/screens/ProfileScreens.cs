@@ -23,7 +23,7 @@ public sealed class ProfileScreens : Component, IProfileScreens
         Dialogs.Prompt(
             Localisation.Get("PROFILE SIGN IN"), Localisation.Get("PROFILE SIGN IN TEXT"), fallback,
             Localisation.Get("OK"), Localisation.Get("CANCEL"),
-            typed => answer(typed.Trim() is { Length: > 0 } name ? string.Concat(name.EnumerateRunes().Take(LongestName)) : fallback),
+            typed => answer(PlayerNames.Clean(typed, LongestName) is { Length: > 0 } name ? name : fallback),
             () => answer(null));
     }
 
