@@ -63,4 +63,100 @@ public sealed class EscapeTests
         Assert.Same(run, GameController.instance);
         game.StepUntil(() => run.endOfGame.buttonPlay.IsControllerInputActive);
     });
+
+    /// <summary>Each way off the end screen and back, taken with the keys where a key leads there.</summary>
+    [Theory]
+    [InlineData("options, closed by Escape", false)]
+    [InlineData("options, closed by Escape", true)]
+    [InlineData("options, closed by its button", false)]
+    [InlineData("options, closed by its button", true)]
+    [InlineData("share card", false)]
+    [InlineData("new-best popup", false)]
+    [InlineData("prize machine", false)]
+    [InlineData("gift, put back", false)]
+    [InlineData("gift, opened", false)]
+    [InlineData("carousel", false)]
+    [InlineData("carousel", true)]
+    [InlineData("daily screen", false)]
+    public void EscapeOnTheEndScreenStillGoesBackToTheTitleAfterAVisitTo(string visit, bool twoPlayers) => Isolated.Run(() =>
+    {
+        var game = GameHarness.BootReturning();
+        var global = GlobalController.instance;
+        (global.hasPlayedBefore, global.Coins) = (true, 120);
+        if (twoPlayers)
+        {
+            GameController.instance.ButtonStartMultiplayer();
+            game.AwaitNextRun();
+        }
+        var run = GameController.instance;
+        run.StartTheGame();
+        if (visit == "new-best popup")
+        {
+            run.SetScore(87, 0, forceOverride: true);
+        }
+        Array.ForEach(run.playersManager.Players, player => player.Kill(DeathTypes.TooSlow));
+        game.StepSeconds(4);
+        var screen = run.endOfGame;
+
+        switch (visit)
+        {
+            case "options, closed by Escape":
+                game.KeyTo(screen.buttonOptions);
+                game.StepSeconds(0.5f);
+                game.Tap(Key.Escape);
+                break;
+            case "options, closed by its button":
+                game.KeyTo(screen.buttonOptions);
+                game.StepSeconds(0.5f);
+                game.KeyTo(run.options.buttonClose);
+                break;
+            case "share card":
+                game.KeyTo(screen.buttonShare);
+                game.StepSeconds(2);
+                Assert.True(run.polaroid.IsRunning);
+                game.Tap(Key.Escape);
+                break;
+            case "new-best popup":
+                Assert.True(run.popUpShareScore.IsRunning);
+                game.Tap(Key.Escape);
+                break;
+            case "prize machine":
+                game.KeyTo(screen.buttonPrize);
+                game.StepSeconds(1);
+                Assert.True(run.prizeMachine.IsRunning);
+                game.Tap(Key.Escape);
+                break;
+            case "gift, put back":
+                game.KeyTo(screen.buttonTimeFree);
+                game.StepSeconds(1);
+                game.Tap(Key.Escape);
+                break;
+            case "gift, opened":
+                game.KeyTo(screen.buttonTimeFree);
+                game.StepSeconds(1);
+                game.KeyTo(run.getGift.buttonGift);
+                game.StepUntil(() => run.getGift.buttonDone.IsRunning);
+                game.StepSeconds(2);
+                game.Tap(Key.Escape);
+                break;
+            case "carousel":
+                run.OpenCharacterSelectScreen();
+                game.StepSeconds(1);
+                game.Tap(Key.Escape);
+                break;
+            case "daily screen":
+                // What the daily banner opens once the day's level has a score; the day's first look enters the daily mode instead.
+                run.OpenDailyScreen(DailyGroups.Progress);
+                game.StepSeconds(1.5f);
+                game.Tap(Key.Escape);
+                break;
+        }
+        game.StepSeconds(2);
+        Assert.True(screen.IsRunning, $"the end screen is not back after the {visit}");
+        Assert.False(Application.IsQuitRequested);
+
+        game.Tap(Key.Escape);
+        game.AwaitNextRun(run);
+        Assert.True(GameController.instance.startOfGame.IsRunning);
+    });
 }

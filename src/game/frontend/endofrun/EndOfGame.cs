@@ -27,13 +27,21 @@ public sealed partial class EndOfGame : Component
 
     private bool endOfGameTransitionInProgress;
     private float transitionShowTime;
+
+    /// <summary>Once a run: the play scene, and this screen with it, is loaded afresh for each.</summary>
     private bool hasShown;
+
+    /// <summary>When a delayed show is due; a present that opens over the screen first puts it away, and its wait with it.</summary>
+    private float? showDue;
 
     /// <summary>Play again is ignored meanwhile, so that a last frantic tap does not skip the screen.</summary>
     public bool IsTransitioning => endOfGameTransitionInProgress && Time.Now - transitionShowTime <= LongestTransition;
 
-    /// <summary>Its banners and buttons have arrived, after the run's closing moments.</summary>
-    public bool IsSettled => hasShown && !IsTransitioning;
+    /// <summary>
+    /// On screen, its banners and buttons arrived after the run's closing moments. Coming back from the options, a gift or the
+    /// prize machine finds it settled at once: that entrance was made, and is not made again.
+    /// </summary>
+    public bool IsSettled => hasShown && IsRunning && !IsTransitioning;
 
     private static GlobalController Global => GlobalController.instance;
 
@@ -52,11 +60,13 @@ public sealed partial class EndOfGame : Component
         }
         // The row's arrival ends the entrance, so it must not come ahead of the banners.
         sliderButtons.SetDelay(delay + sliderButtons.slideDelay);
+        showDue = Time.Now + delay;
         StartRoutine(ShowAfter(delay));
     }
 
     public void DoShow()
     {
+        showDue = null;
         SwitchOffEverything();
         NotificationServer.instance.postNotification(Notifications.DailyQuestModeExit);
         Quests.StartNextQuestIfRequired();
@@ -94,11 +104,15 @@ public sealed partial class EndOfGame : Component
         {
             NetworkedSimpleMessageResponder.OnMessageReceived += OnRemoteMessage;
         }
+        if (showDue is { } due)
+        {
+            Show(MathF.Max(0, due - Time.Now));
+        }
     }
 
     protected override void OnDisabled()
     {
-        endOfGameTransitionInProgress = hasShown = false;
+        endOfGameTransitionInProgress = false;
         NetworkedSimpleMessageResponder.OnMessageReceived -= OnRemoteMessage;
     }
 

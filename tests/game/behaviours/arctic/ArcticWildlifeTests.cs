@@ -39,6 +39,26 @@ public sealed class PolarBearQuestTests
     });
 
     [Fact]
+    public void The_present_that_opens_before_the_end_screen_has_come_lets_it_come_after() => Isolated.Run(() =>
+    {
+        var run = AsTheBear(storedLitter: 45);
+        var bear = Avatar.Get<ArcticPolarBear>()!;
+        PickUpLitter(run, bear, 10);
+        CarrierRun.RunOver(run);
+        var (finished, gift) = (Controller, bear.rewardUI!);
+        run.Game.StepUntil(() => gift.Owner.ActiveInHierarchy);
+        gift.OpenGift();
+        run.Game.StepUntil(() => gift.buttonDone.IsRunning);
+        run.Game.KeyTo(gift.buttonDone);
+        run.Game.StepSeconds(2);
+        Assert.True(finished.endOfGame.IsSettled);
+        Assert.Equal([finished.endOfGame.buttonPlay], MenuSteps.FocusedButtons());
+
+        run.Game.Tap(Key.Escape);
+        run.WaitForTitleAfter(finished);
+    });
+
+    [Fact]
     public void In_the_daily_level_no_litter_counts_and_nothing_is_paid() => Isolated.Run(() =>
     {
         var run = AsTheBear(storedLitter: 990);
