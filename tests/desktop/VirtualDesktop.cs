@@ -28,7 +28,11 @@ public sealed class VirtualDesktop : IDisposable
 
     public string PathOf(string name) => Path.Combine(Folder, name);
 
-    public Process StartGame(params string[] arguments) => Start("dotnet", [Program, .. arguments]);
+    /// <summary>
+    /// A program started in the background by a shell ignores interrupts, and passes that on to what it starts; the game
+    /// keeps to that, so the tests, which interrupt it on purpose, give it back the usual handling.
+    /// </summary>
+    public Process StartGame(params string[] arguments) => Start("env", ["--default-signal=INT", "dotnet", Program, .. arguments]);
 
     public Outcome RunGame(params string[] arguments) => Finish(StartGame(arguments));
 
