@@ -98,57 +98,57 @@ public sealed class EscapeTests
         game.StepSeconds(4);
         var screen = run.endOfGame;
 
+        // Opens the way off, gives it time to arrive, and leaves it by Escape or by the button given.
+        void Visit(Action open, float wait, Func<bool>? opened = null, Button? leaveBy = null)
+        {
+            open();
+            game.StepSeconds(wait);
+            Assert.True(opened?.Invoke() ?? true, $"the {visit} did not open");
+            if (leaveBy is null)
+            {
+                game.Tap(Key.Escape);
+            }
+            else
+            {
+                game.KeyTo(leaveBy);
+            }
+        }
+
         switch (visit)
         {
             case "options, closed by Escape":
-                game.KeyTo(screen.buttonOptions);
-                game.StepSeconds(0.5f);
-                game.Tap(Key.Escape);
+                Visit(() => game.KeyTo(screen.buttonOptions), 0.5f);
                 break;
             case "options, closed by its button":
-                game.KeyTo(screen.buttonOptions);
-                game.StepSeconds(0.5f);
-                game.KeyTo(run.options.buttonClose);
+                Visit(() => game.KeyTo(screen.buttonOptions), 0.5f, leaveBy: run.options.buttonClose);
                 break;
             case "share card":
-                game.KeyTo(screen.buttonShare);
-                game.StepSeconds(2);
-                Assert.True(run.polaroid.IsRunning);
-                game.Tap(Key.Escape);
+                Visit(() => game.KeyTo(screen.buttonShare), 2, () => run.polaroid.IsRunning);
                 break;
             case "new-best popup":
-                Assert.True(run.popUpShareScore.IsRunning);
-                game.Tap(Key.Escape);
+                Visit(() => { }, 0, () => run.popUpShareScore.IsRunning);
                 break;
             case "prize machine":
-                game.KeyTo(screen.buttonPrize);
-                game.StepSeconds(1);
-                Assert.True(run.prizeMachine.IsRunning);
-                game.Tap(Key.Escape);
+                Visit(() => game.KeyTo(screen.buttonPrize), 1, () => run.prizeMachine.IsRunning);
                 break;
             case "gift, put back":
-                game.KeyTo(screen.buttonTimeFree);
-                game.StepSeconds(1);
-                game.Tap(Key.Escape);
+                Visit(() => game.KeyTo(screen.buttonTimeFree), 1);
                 break;
             case "gift, opened":
-                game.KeyTo(screen.buttonTimeFree);
-                game.StepSeconds(1);
-                game.KeyTo(run.getGift.buttonGift);
-                game.StepUntil(() => run.getGift.buttonDone.IsRunning);
-                game.StepSeconds(2);
-                game.Tap(Key.Escape);
+                Visit(() =>
+                {
+                    game.KeyTo(screen.buttonTimeFree);
+                    game.StepSeconds(1);
+                    game.KeyTo(run.getGift.buttonGift);
+                    game.StepUntil(() => run.getGift.buttonDone.IsRunning);
+                }, 2);
                 break;
             case "carousel":
-                run.OpenCharacterSelectScreen();
-                game.StepSeconds(1);
-                game.Tap(Key.Escape);
+                Visit(run.OpenCharacterSelectScreen, 1);
                 break;
             case "daily screen":
                 // What the daily banner opens once the day's level has a score; the day's first look enters the daily mode instead.
-                run.OpenDailyScreen(DailyGroups.Progress);
-                game.StepSeconds(1.5f);
-                game.Tap(Key.Escape);
+                Visit(() => run.OpenDailyScreen(DailyGroups.Progress), 1.5f);
                 break;
         }
         game.StepSeconds(2);
